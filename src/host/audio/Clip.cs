@@ -5,7 +5,7 @@ namespace Host;
 /// <summary>A piece of sound. Nothing of it is decoded until the mixer is asked for its samples.</summary>
 public sealed class Clip
 {
-    /// <summary>Clips up to this long are decoded once and kept; longer ones are streamed each time they play.</summary>
+    /// <summary>Clips up to this long are decoded once and kept; longer ones are streamed.</summary>
     private const float LongestKeptSeconds = 4;
 
     private readonly string? path;

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Host;
 
-/// <summary>Adds up everything that sounds into one stereo stream, which a device may pull from its own thread.</summary>
+/// <summary>Adds up everything that sounds into one stereo stream, which any thread may pull.</summary>
 public sealed class Mixer
 {
     public const int SampleRate = 44100;

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 
 namespace Host;
 
-/// <summary>A text taken apart into its characters and the markup of each; what is no known tag stays as text.</summary>
+/// <summary>A text taken apart into its characters and the markup of each; unknown tags stay as text.</summary>
 internal sealed partial class RichText
 {
     /// <summary>Stands in <see cref="Text"/> for an inline picture.</summary>

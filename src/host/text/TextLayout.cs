@@ -3,10 +3,10 @@ using SkiaSharp;
 
 namespace Host;
 
-/// <summary>A rich text shaped, wrapped and placed, in pixels that run right and down from its box's top left.</summary>
+/// <summary>A rich text shaped, wrapped and placed, in pixels right and down from its box's top left.</summary>
 public sealed class TextLayout
 {
-    /// <summary>A line's height in ems. It is the same in every script, so that no fallback font moves a line.</summary>
+    /// <summary>A line's height in ems, the same in every script, so that no fallback font moves a line.</summary>
     public const float LineHeight = 1.25f;
 
     // In ems. They put capitals, and the pictures among them, in the middle of the line.
