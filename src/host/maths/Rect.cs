@@ -15,6 +15,14 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, size);
 
+    public static Rect Bounding(ReadOnlySpan<Vector2> points)
+    {
+        var bounds = points.IsEmpty ? default : new Rect(points[0], default);
+        foreach (var point in points)
+            bounds = bounds.Union(new Rect(point, default));
+        return bounds;
+    }
+
     public bool Contains(Vector2 point) => point.X >= X && point.X <= X + Width && point.Y >= Y && point.Y <= Y + Height;
 
     public bool Overlaps(Rect other) =>

@@ -1,0 +1,98 @@
+using SkiaSharp;
+
+namespace Host;
+
+/// <summary>
+/// One run of a game: its objects, clock and input. A window or a headless driver feeds it input, steps it and asks
+/// it to draw. The newest engine is the one that <see cref="Ambient"/> speaks of.
+/// </summary>
+public sealed class Engine
+{
+    private static readonly SKColor BarColor = new(0xff2e2233);
+
+    private readonly Painter painter = new();
+
+    /// <param name="seed">Makes every random draw repeatable.</param>
+    public Engine(AssetLibrary assets, Outside platform, int? seed = null)
+    {
+        Current = this;
+        Assets = assets;
+        Platform = platform;
+        Rng = new RandomSource(seed);
+        Routines = new RoutineScheduler(Time);
+        Scenes = new SceneLoader(Stage, Routines, assets.Rasters);
+    }
+
+    public static Engine Current { get; private set; } = null!;
+
+    public AssetLibrary Assets { get; }
+    public Outside Platform { get; }
+    public RandomSource Rng { get; }
+    public RoutineScheduler Routines { get; }
+    public SceneLoader Scenes { get; }
+    public FrameClock Time { get; } = new();
+    public Stage Stage { get; } = new();
+    public InputState Input { get; } = new();
+    public GameScreen Screen { get; } = new();
+
+    /// <summary>The frame rate that the game asks the window for.</summary>
+    public int FramesPerSecond { get; set; } = 60;
+
+    /// <summary>Whether the player has left for another window.</summary>
+    public bool Paused { get; private set; }
+
+    /// <summary>Runs one frame, <paramref name="seconds"/> of real time after the one before.</summary>
+    public void Step(float seconds)
+    {
+        Time.Advance(seconds);
+        Input.BeginFrame();
+        Stage.StartNewcomers();
+        while (Time.TakeFixedStep())
+            Stage.FixedUpdate();
+        Stage.Update();
+        Routines.Tick();
+        Stage.StartNewcomers();
+        Stage.LateUpdate();
+    }
+
+    /// <summary>Draws the frame onto a canvas of the size last given to <see cref="Resize"/>.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        canvas.Clear(BarColor);
+        Assets.Rasters.BeginFrame(Screen.PixelScale);
+        Stage.Camera?.Render(painter, canvas, Screen.Viewport, SortLayer.Overlay);
+    }
+
+    /// <summary>The frame as a picture, <paramref name="magnification"/> times the size of the window.</summary>
+    public Sprite Capture(int magnification = 1)
+    {
+        var size = Screen.Viewport.Size * magnification;
+        var camera = Stage.Camera ?? throw new InvalidOperationException("There is no camera to capture.");
+        return camera.Capture((int)size.X, (int)size.Y, SortLayer.Overlay);
+    }
+
+    public void Resize(int pixelWidth, int pixelHeight)
+    {
+        if (Screen.Fit(pixelWidth, pixelHeight))
+            Stage.Broadcast(static component => component.OnScreenResized());
+    }
+
+    public void Pause()
+    {
+        if (Paused)
+            return;
+        Paused = true;
+        Input.Cancel();
+        Stage.Broadcast(static component => component.OnPause());
+    }
+
+    public void Resume()
+    {
+        if (!Paused)
+            return;
+        Paused = false;
+        Stage.Broadcast(static component => component.OnResume());
+    }
+
+    public void Quit() => Stage.Broadcast(static component => component.OnQuit());
+}

@@ -1,0 +1,132 @@
+namespace Host;
+
+/// <summary>Rasterises sprites once for each scale at which they are shown, and lets go of those long unseen.</summary>
+public sealed class RasterCache
+{
+    private const long BudgetBytes = 48 << 20;
+    private const int FramesBetweenSweeps = 120;
+    private const float LongestSide = 4096;
+
+    private readonly Dictionary<Sprite, Entry> entries = [];
+    private float displayScale;
+    private long frame;
+    private int pending;
+
+    /// <summary>
+    /// Whether workers rasterise ahead of need, and a sprite is shown at its old scale until the new one is ready.
+    /// Off, every picture is exact and nothing is rasterised that is not drawn.
+    /// </summary>
+    public bool InBackground { get; set; }
+
+    /// <summary>How many sprites the workers have yet to finish.</summary>
+    public int Pending => Volatile.Read(ref pending);
+
+    internal void BeginFrame(float pixelScale)
+    {
+        displayScale = pixelScale;
+        if (++frame % FramesBetweenSweeps == 0)
+            Sweep();
+    }
+
+    internal void Prefetch(Sprite sprite)
+    {
+        if (InBackground && displayScale > 0 && EntryOf(sprite) is { Rasters.Count: 0, Job: null } entry)
+            StartJob(entry, sprite, Limited(sprite, displayScale));
+    }
+
+    internal Raster Get(Sprite sprite, float scale)
+    {
+        scale = Limited(sprite, scale);
+        var entry = EntryOf(sprite);
+        if (entry.Job is { IsCompleted: true } || entry.Rasters.Count == 0)
+            Collect(entry);
+
+        var raster = Nearest(entry, scale);
+        if (raster == null || raster.Scale != scale && !InBackground)
+            entry.Rasters.Add(raster = Rasterise(sprite, scale));
+        else if (raster.Scale != scale && entry.Job == null)
+            StartJob(entry, sprite, scale);
+        raster.LastUsedFrame = frame;
+        return raster;
+    }
+
+    private static float Limited(Sprite sprite, float scale) =>
+        Math.Min(scale, LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+
+    private static Raster Rasterise(Sprite sprite, float scale) =>
+        new(SvgArt.Rasterise(File.ReadAllText(sprite.File!), scale), scale);
+
+    private static Raster? Nearest(Entry entry, float scale)
+    {
+        Raster? nearest = null;
+        foreach (var raster in entry.Rasters)
+            if (nearest == null || Math.Abs(raster.Scale - scale) < Math.Abs(nearest.Scale - scale))
+                nearest = raster;
+        return nearest;
+    }
+
+    private Entry EntryOf(Sprite sprite) => entries.TryGetValue(sprite, out var entry) ? entry : entries[sprite] = new();
+
+    private void StartJob(Entry entry, Sprite sprite, float scale)
+    {
+        Interlocked.Increment(ref pending);
+        entry.Job = Task.Run(() =>
+        {
+            try
+            {
+                return Rasterise(sprite, scale);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref pending);
+            }
+        });
+    }
+
+    private void Collect(Entry entry)
+    {
+        if (entry.Job is not { } job)
+            return;
+        entry.Job = null;
+        var raster = job.GetAwaiter().GetResult();
+        raster.LastUsedFrame = frame;
+        entry.Rasters.Add(raster);
+    }
+
+    private void Sweep()
+    {
+        long idleBytes = 0;
+        foreach (var entry in entries.Values)
+        {
+            if (entry.Job is { IsCompletedSuccessfully: true })
+                Collect(entry);
+            foreach (var raster in entry.Rasters)
+                idleBytes += IsIdle(raster) ? raster.Bytes : 0;
+        }
+        if (idleBytes > BudgetBytes)
+            Evict(idleBytes - BudgetBytes / 2);
+    }
+
+    private void Evict(long bytes)
+    {
+        var idle = entries.Values
+            .SelectMany(entry => entry.Rasters.Where(IsIdle).Select(raster => (entry, raster)))
+            .OrderBy(held => held.raster.LastUsedFrame);
+        foreach (var (entry, raster) in idle)
+        {
+            if (bytes <= 0)
+                return;
+            bytes -= raster.Bytes;
+            entry.Rasters.Remove(raster);
+            raster.Dispose();
+        }
+    }
+
+    private bool IsIdle(Raster raster) => frame - raster.LastUsedFrame >= FramesBetweenSweeps;
+
+    private sealed class Entry
+    {
+        public List<Raster> Rasters { get; } = [];
+        public Task<Raster>? Job { get; set; }
+    }
+}
