@@ -10,6 +10,6 @@ public static class Ambient
     public static InputState Input => Engine.Current.Input;
     public static GameScreen Screen => Engine.Current.Screen;
     public static RandomSource Rng => Engine.Current.Rng;
+    public static Mixer Audio => Engine.Current.Audio;
     public static AssetLibrary Assets => Engine.Current.Assets;
-    public static Outside Platform => Engine.Current.Platform;
 }

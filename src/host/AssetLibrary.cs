@@ -12,6 +12,8 @@ public sealed class AssetLibrary
     public AssetLibrary(string contentFolder)
     {
         Folder = contentFolder;
+        Fonts = new FontBook(Path.Combine(contentFolder, "fonts"));
+        Sounds = new SoundBank(Path.Combine(contentFolder, "audio"));
         var art = Path.Combine(contentFolder, "art");
         artFiles = !Directory.Exists(art) ? [] : Directory
             .EnumerateFiles(art, "*.svg", SearchOption.AllDirectories)
@@ -20,6 +22,8 @@ public sealed class AssetLibrary
 
     public string Folder { get; }
     public string DataFolder => Path.Combine(Folder, "data");
+    public FontBook Fonts { get; }
+    public SoundBank Sounds { get; }
     public RasterCache Rasters { get; } = new();
 
     public IEnumerable<string> SpriteNames => artFiles.Keys;

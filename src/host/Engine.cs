@@ -13,11 +13,10 @@ public sealed class Engine
     private readonly Painter painter = new();
 
     /// <param name="seed">Makes every random draw repeatable.</param>
-    public Engine(AssetLibrary assets, Outside platform, int? seed = null)
+    public Engine(AssetLibrary assets, int? seed = null)
     {
         Current = this;
         Assets = assets;
-        Platform = platform;
         Rng = new RandomSource(seed);
         Routines = new RoutineScheduler(Time);
         Scenes = new SceneLoader(Stage, Routines, assets.Rasters);
@@ -26,7 +25,6 @@ public sealed class Engine
     public static Engine Current { get; private set; } = null!;
 
     public AssetLibrary Assets { get; }
-    public Outside Platform { get; }
     public RandomSource Rng { get; }
     public RoutineScheduler Routines { get; }
     public SceneLoader Scenes { get; }
@@ -34,6 +32,9 @@ public sealed class Engine
     public Stage Stage { get; } = new();
     public InputState Input { get; } = new();
     public GameScreen Screen { get; } = new();
+
+    /// <summary>Whoever runs the engine either has a device pull from this, or advances it every frame.</summary>
+    public Mixer Audio { get; } = new();
 
     /// <summary>The frame rate that the game asks the window for.</summary>
     public int FramesPerSecond { get; set; } = 60;
@@ -81,7 +82,7 @@ public sealed class Engine
     {
         if (Paused)
             return;
-        Paused = true;
+        Paused = Audio.Paused = true;
         Input.Cancel();
         Stage.Broadcast(static component => component.OnPause());
     }
@@ -90,7 +91,7 @@ public sealed class Engine
     {
         if (!Paused)
             return;
-        Paused = false;
+        Paused = Audio.Paused = false;
         Stage.Broadcast(static component => component.OnResume());
     }
 
