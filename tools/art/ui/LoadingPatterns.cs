@@ -16,7 +16,8 @@ internal sealed class LoadingPatterns : IArtSet
         ("stars", UiGlyphs.FiveStar),
         ("leaves", new("M-4 24Q-42 0 -4 -38ZM4 24Q42 0 4 -38Z", "M0 24V40", 6)),
         ("snow", new(Lines: Rays(6, 0, 38) + Star(6, 27, 14), Weight: 5)),
-        ("shells", new("M0 20L-10 -26Q0 -40 10 -26ZM-9 21L-36 -4Q-38 -26 -19 -24ZM9 21L36 -4Q38 -26 19 -24Z", "M-11 32H11")),
+        ("shells", new("M0 20L-10 -26Q0 -40 10 -26ZM-9 21L-36 -4Q-38 -26 -19 -24ZM9 21L36 -4Q38 -26 19 -24Z",
+            "M-11 32H11")),
         ("raindrops", new("M0 -36C36 6 24 32 0 32C-24 32 -36 6 0 -36Z" + Disc(-8, 14, 7))),
     ];
 

@@ -11,7 +11,8 @@ internal sealed class UiGlyphs : IArtSet
     private const string Stand = "M0 6V36M-14 37H14";
     private const string Roof = "M0 -36L38 -2H28V34";
 
-    public static readonly GlyphShape Fish = new("M-40 0Q-14 -42 20 -6L38 -20Q32 0 38 20L20 6Q-14 42 -40 0Z" + Disc(-19, -3, 6.5f));
+    public static readonly GlyphShape Fish = new("M-40 0Q-14 -42 20 -6L38 -20Q32 0 38 20L20 6Q-14 42 -40 0Z"
+        + Disc(-19, -3, 6.5f));
     public static readonly GlyphShape FiveStar = new(Star(5, 40, 20));
 
     private static readonly GlyphShape Chair = new(Box(-20, -37, 40, 30, 9) + Box(-27, 4, 54, 9, 3),
@@ -38,14 +39,17 @@ internal sealed class UiGlyphs : IArtSet
 
     private static (string, GlyphShape)[] Buttons() =>
     [
-        ("bag", new("M-29 -2Q-29 -21 -10 -21H10Q29 -21 29 -2V24Q29 36 17 36H-17Q-29 36 -29 24Z" + Box(-19, 5, 38, 22, 8),
+        ("bag", new("M-29 -2Q-29 -21 -10 -21H10Q29 -21 29 -2V24Q29 36 17 36H-17Q-29 36 -29 24Z"
+            + Box(-19, 5, 38, 22, 8),
             "M-13 -22C-12 -43 12 -43 13 -22", 7)),
         ("edit", new(Roof + "H10V16a10 10 0 0 0 -20 0V34H-28V-2H-38Z")),
         ("edit-done", new(Roof + "H-28V-2H-38ZM-21 8L-11 -2L-4 5L11 -11L21 -1L-4 25Z")),
         ("farm-edit", new("M-35 35Q-40 6 -18 -8L8 18Q-6 40 -35 35Z", "M-6 6L22 -22M14 -33L33 -14", 10)),
-        ("harvest", new("M-35 0H35L27 34H-27Z" + Box(-19, 9, 11, 18, 5) + Box(-5.5f, 9, 11, 18, 5) + Box(8, 9, 11, 18, 5),
+        ("harvest", new("M-35 0H35L27 34H-27Z" + Box(-19, 9, 11, 18, 5) + Box(-5.5f, 9, 11, 18, 5)
+            + Box(8, 9, 11, 18, 5),
             "M-25 0C-25 -46 25 -46 25 0M0 -2L-7 -14M0 -2L7 -17", 7)),
-        ("plant", new("M-34 35Q0 2 34 35ZM0 -38C24 -14 15 3 0 3C-15 3 -24 -14 0 -38Z")),
+        ("plant", new(Box(-28, -23, 56, 60, 6)
+            + "M-5 26V14Q-22 14 -21 -6Q-6 -7 -1 2Q2 -14 22 -12Q23 10 5 11V26Z", "M-26 -34H26")),
         ("phone", new(Box(-23, -38, 46, 76, 9) + Box(-18, -30, 36, 49, 5) + Disc(0, 29, 6))),
         ("options", new(Gear(8, 38, 28) + Disc(0, 0, 15))),
         ("close", new(Lines: "M-24 -24L24 24M24 -24L-24 24", Weight: 15)),
@@ -83,14 +87,16 @@ internal sealed class UiGlyphs : IArtSet
         ("lamp-off", new(Lines: Shade + Stand, Weight: 7)),
         ("outdoors", new("M0 -38L20 -12H11L31 19H-31L-11 -12H-20Z", "M0 19V35", 12)),
         ("indoors", new(Lines: "M-37 -2L0 -34L37 -2M-27 -9V33H27V-9" + Box(-8, 0, 16, 16, 2))),
-        ("tabletop", new("M-14 -32H12V-16Q12 -6 -1 -6T-14 -16Z", "M13 -27C28 -28 26 -13 12 -14M-36 7H36M-25 8V35M25 8V35", 7)),
+        ("tabletop", new("M-14 -32H12V-16Q12 -6 -1 -6T-14 -16Z",
+            "M13 -27C28 -28 26 -13 12 -14M-36 7H36M-25 8V35M25 8V35", 7)),
     ];
 
     private static (string, GlyphShape)[] Signs() =>
     [
         ("ticket", new("M-39 -24H39V-9a9 9 0 0 0 0 18V24H-39V9a9 9 0 0 0 0 -18Z" + Star(5, 20, 11))),
         ("fish", Fish),
-        ("music", new(Disc(-22, 24, 11) + Disc(19, 17, 11) + "M-12 -26L29 -35V-22L-12 -13Z", "M-12 24V-26M29 17V-34", 7)),
+        ("music", new(Disc(-22, 24, 11) + Disc(19, 17, 11)
+            + "M-12 -26L29 -35V-22L-12 -13Z", "M-12 24V-26M29 17V-34", 7)),
         ("sound", new("M-37 -12H-22L-2 -29V29L-22 12H-37Z", "M12 -13Q22 0 12 13M25 -26Q46 0 25 26")),
         ("bell", new("M-32 19Q-22 8 -22 -8a22 22 0 0 1 44 0Q22 8 32 19ZM-9 29H9a9 9 0 0 1 -18 0Z", "M0 -37V-30")),
         ("haptics", new(Box(-16, -31, 32, 62, 7) + Box(-11, -24, 22, 42, 4),
@@ -102,7 +108,8 @@ internal sealed class UiGlyphs : IArtSet
         ("star", FiveStar),
         ("map", new("M-37 -24L-18 -32V24L-37 32ZM-9 -32L9 -24V32L-9 24ZM18 -24L37 -32V24L18 32Z")),
         ("message", new("M-33 -27H33L0 0ZM-37 -17L0 12L37 -17V27H-37Z")),
-        ("album", new(Box(-30, -36, 60, 72, 8) + Box(-20, -25, 40, 34, 5) + Box(-20, 16, 40, 10, 4), "M-14 6L-3 -8L12 6Z", 7)),
+        ("album", new(Box(-30, -36, 60, 72, 8) + Box(-20, -25, 40, 34, 5)
+            + Box(-20, 16, 40, 10, 4), "M-14 6L-3 -8L12 6Z", 7)),
         ("punchcard", new(Box(-39, -28, 78, 56, 8)
             + string.Concat(Enumerable.Range(0, 5).Select(i => Disc(i % 3 * 22 - 22, i / 3 * 23 - 11, 9))))),
         ("sprout", Sprout),
@@ -119,7 +126,8 @@ internal sealed class UiGlyphs : IArtSet
         ("type-chair", Chair),
         ("type-bed", new(Disc(-19, -7, 6) + "M-4 -13H24Q36 -13 36 0V16H-36V8H-4Z", "M-36 -26V28M35 10V28")),
         ("type-lamp", new("M-16 -35H16L27 0H-27Z", "M0 0V35M-16 36H16M17 2V13")),
-        ("type-cupboard", new(Box(-28, -36, 23, 62, 4) + Box(5, -36, 23, 62, 4) + Disc(-13, -3, 5.5f) + Disc(13, -3, 5.5f),
+        ("type-cupboard",
+            new(Box(-28, -36, 23, 62, 4) + Box(5, -36, 23, 62, 4) + Disc(-13, -3, 5.5f) + Disc(13, -3, 5.5f),
             "M-21 27V36M21 27V36")),
         ("type-bathtub", new("M-36 0H36Q36 27 14 27H-14Q-36 27 -36 0Z" + Disc(10, -14, 5) + Disc(25, -23, 3),
             "M-29 0V-24C-29 -38 -10 -38 -10 -25M-20 26L-24 35M20 26L24 35", 7)),
@@ -131,11 +139,14 @@ internal sealed class UiGlyphs : IArtSet
         ("type-floor", new(string.Concat(new[] { (0, -17), (-24, 0), (24, 0), (0, 17) }
             .Select(tile => $"M{tile.Item1 - 16} {tile.Item2}l16 -11l16 11l-16 11Z")))),
         ("type-wallpaper", new(Box(-32, -35, 52, 20, 6) + Box(-8, 14, 10, 24, 4), "M22 -25H33V-2H-3V14", 7)),
-        ("type-walldeco", new(Box(-34, -18, 68, 53, 5) + Box(-27, -11, 54, 39, 3), "M-15 -20L0 -36L15 -20M-22 25L-8 6L4 19L12 12L22 25", 6)),
+        ("type-walldeco",
+            new(Box(-34, -18, 68, 53, 5)
+                + Box(-27, -11, 54, 39, 3), "M-15 -20L0 -36L15 -20M-22 25L-8 6L4 19L12 12L22 25", 6)),
         ("type-misc", new(Disc(-20, 20, 14) + Box(6, 6, 28, 28, 5) + "M0 -35L19 -6H-19Z")),
         ("type-relic", Urn),
         ("type-crop", Root),
-        ("type-plot", new("M-38 32L-30 15H30L38 32Z", "M-17 14V-6l-9 -10M-17 -6l8 -12M16 14V-16l-10 -12M16 -16l11 -14")),
+        ("type-plot",
+            new("M-38 32L-30 15H30L38 32Z", "M-17 14V-6l-9 -10M-17 -6l8 -12M16 14V-16l-10 -12M16 -16l11 -14")),
         ("type-gacha", new("M-33 5H33A33 30 0 0 1 -33 5Z" , "M-32 -6A32 30 0 0 1 32 -6ZM-13 -18Q-9 -23 -3 -24", 6)),
     ];
 }

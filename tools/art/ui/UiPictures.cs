@@ -5,7 +5,9 @@ internal sealed class UiPictures : IArtSet
 {
     private static readonly Paint Fur = Paint.Rgb(0xe9a860);
 
-    /// <summary>For each frame of the tapping hint, how far the paw is lifted and how wide the ripple has spread.</summary>
+    /// <summary>
+    /// For each frame of the tapping hint, how far the paw is lifted and how wide the ripple has spread.
+    /// </summary>
     private static readonly (float Lift, float Ripple)[] TapFrames = [(22, 0), (9, 0), (0, 44), (7, 60)];
 
     public IEnumerable<(string Name, Drawing Drawing)> Draw() =>
@@ -95,7 +97,8 @@ internal sealed class UiPictures : IArtSet
     private static Drawing Letter()
     {
         var drawing = new Drawing { Frame = new(0, 0, 480, 480), Slice = (70, 200, 190, 90) };
-        drawing.Rect(6, 18, 468, 460, ContactShadow, 30).Rect(6, 6, 468, 460, Paper, 30).Rect(22, 22, 436, 428, Cream, 18)
+        drawing.Rect(6, 18, 468, 460, ContactShadow, 30).Rect(6, 6, 468, 460, Paper, 30)
+            .Rect(22, 22, 436, 428, Cream, 18)
             .Ellipse(50, 420, 13, 6, Leaf, -70).Ellipse(57, 430, 11, 5, Pine, -15);
         using (drawing.At(392, 100, degrees: 6))
         {
