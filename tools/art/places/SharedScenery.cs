@@ -68,7 +68,8 @@ public sealed class SharedScenery : IArtSet
     {
         var iron = Pine.Darker(0.35f);
         var d = new Drawing().Post(0, 0, 200, iron).Rect(-15, -40, 30, 42, iron, 8)
-            .Path("M-19 -206L-27 -262H27L19 -206Z", iron, 8).Path("M-33 -264L0 -286L33 -264Z", iron, 8).Circle(0, -294, 7, iron);
+            .Path("M-19 -206L-27 -262H27L19 -206Z", iron, 8).Path("M-33 -264L0 -286L33 -264Z", iron, 8)
+            .Circle(0, -294, 7, iron);
         return LampGlass(d, Paper);
     }
 
@@ -100,7 +101,8 @@ public sealed class SharedScenery : IArtSet
         .Circle(-24, -46, 18, Cream).Circle(-30, -50, 3, Ink).Ellipse(8, -16, 19, 10, Paper.Darker(0.08f), -12);
 
     private static Drawing Sailboat() => new Drawing().Ellipse(0, 4, 90, 9, Cream.Alpha(0.35f))
-        .Line(0, -20, 0, -176, Walnut, 6).Path("M-9 -160Q-56 -100 -66 -42H-9Z", Cream, 4).Path("M9 -136L58 -42H9Z", Rose, 4)
+        .Line(0, -20, 0, -176, Walnut, 6).Path("M-9 -160Q-56 -100 -66 -42H-9Z", Cream, 4)
+        .Path("M9 -136L58 -42H9Z", Rose, 4)
         .Path("M2 -180l28 9l-28 9Z", Honey).Path("M-76 -26H76L54 0H-54Z", Berry, 8).Line(-74, -26, 74, -26, Cream, 7);
 
     private static Drawing Smoke(float phase)

@@ -33,8 +33,7 @@ public static class Fixtures
             return d.Ellipse(10, 0, 190, 22, ContactShadow).Rect(70, -286, 36, 80, Walnut, 5)
                 .Rect(0, -150, 150, 150, wall.Right, 6).Path("M-140 0V-150L-50 -244L40 -150V0Z", wall, 6)
                 .Path("M-50 -252H84L168 -148H46Z", roof, 14).Stroke("M-156 -142L-50 -254L50 -146", roof.Top, 20)
-                .Stroke("M10 -218H104M42 -182H132", roof.Right, 4)
-                .Door(-88, 3, 52, 96, roof.Right).CottageWindows(Sky);
+                .Stroke("M10 -218H104M42 -182H132", roof.Right, 4).Door(-88, 3, 52, 96, roof.Right).CottageWindows(Sky);
     }
 
     public static Drawing CottageWindows(this Drawing d, Paint glass) =>
@@ -50,7 +49,8 @@ public static class Fixtures
     }
 
     public static Drawing Barrel(this Drawing d, float x, float y, Paint paint) => d
-        .Ellipse(x + 8, y, 56, 13, ContactShadow).Path($"M{x - 36} {y}q-16 -48 0 -96h72q16 48 0 96q-36 14 -72 0Z", paint)
+        .Ellipse(x + 8, y, 56, 13, ContactShadow)
+        .Path($"M{x - 36} {y}q-16 -48 0 -96h72q16 48 0 96q-36 14 -72 0Z", paint)
         .Stroke($"M{x - 41} {y - 26}q41 14 82 0m0 -44q-41 14 -82 0", paint.Darker(0.4f), 6)
         .Ellipse(x, y - 96, 36, 11, paint.Top).Ellipse(x, y - 96, 28, 7, paint.Right);
 
@@ -83,7 +83,8 @@ public static class Fixtures
     }
 
     public static Drawing Post(this Drawing d, float x, float y, float height, Paint paint) => d
-        .Ellipse(x + 5, y, 26, 8, ContactShadow).Line(x, y - 4, x, y - height, paint, 14).Circle(x, y - height, 12, paint.Top);
+        .Ellipse(x + 5, y, 26, 8, ContactShadow).Line(x, y - 4, x, y - height, paint, 14)
+        .Circle(x, y - height, 12, paint.Top);
 
     /// <summary>A round signboard about the point, for an emblem to be drawn on.</summary>
     public static Drawing Roundel(this Drawing d, float x, float y, float radius, Paint rim) =>

@@ -8,7 +8,8 @@ public static class Plants
         using (d.At(x, y, scale))
         {
             d.Ellipse(6, 0, 96, 14, ContactShadow).Ellipse(50, -32, 44, 36, paint.Darker(0.14f))
-                .Ellipse(-50, -30, 42, 34, paint).Ellipse(0, -46, 56, 50, paint).Ellipse(-16, -70, 26, 16, paint.Top, -20);
+                .Ellipse(-50, -30, 42, 34, paint).Ellipse(0, -46, 56, 50, paint)
+                .Ellipse(-16, -70, 26, 16, paint.Top, -20);
             foreach (var at in (Vector2[])[new(-58, -36), new(-20, -24), new(14, -68), new(26, -34), new(62, -40)])
                 d.Blossom(at.X, at.Y, 4.5f, bloom);
         }
@@ -23,7 +24,8 @@ public static class Plants
     }
 
     public static Drawing Flower(this Drawing d, float x, float y, float height, Paint paint) => d
-        .Line(x, y, x, y - height, Pine, 4).Ellipse(x + 9, y - 11, 10, 4.5f, Pine, -35).Blossom(x, y - height, 9, paint);
+        .Line(x, y, x, y - height, Pine, 4).Ellipse(x + 9, y - 11, 10, 4.5f, Pine, -35)
+        .Blossom(x, y - height, 9, paint);
 
     public static Drawing Spikes(this Drawing d, float x, float y, Paint paint)
     {

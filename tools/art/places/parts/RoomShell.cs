@@ -64,12 +64,11 @@ public static class RoomShell
         return d.BothSlopes(paint, tone =>
         {
             d.Path("M-506 -150L0 -400V-500L-506 -220Z", Walnut.Right);
+            Paint[] cloths = [tone, Cream.Mix(tone, 0.06f)];
             for (var i = 0; i < Stripes; i++)
-            {
-                var cloth = i % 2 == 0 ? tone : Cream.Mix(tone, 0.06f);
-                d.Ellipse(Eave(i + 0.5f).X, Eave(i + 0.5f).Y, 33, 30, cloth.Darker(0.08f), -27)
-                    .Polygon(cloth, 2, Eave(i), Eave(i + 1), Ridge(i + 1), Ridge(i));
-            }
+                d.Ellipse(Eave(i + 0.5f).X, Eave(i + 0.5f).Y, 33, 30, cloths[i % 2].Darker(0.08f), -27);
+            for (var i = 0; i < Stripes; i++)
+                d.Polygon(cloths[i % 2], 2, Eave(i), Eave(i + 1), Ridge(i + 1), Ridge(i));
             d.Line(tone.Right, 16, Ridge(0), Ridge(Stripes));
         });
     }

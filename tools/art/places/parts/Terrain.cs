@@ -12,8 +12,7 @@ public static class Terrain
 
     /// <summary>Starts a backdrop with a sky that pales to <paramref name="haze"/> at the horizon.</summary>
     public static Drawing Backdrop(Paint haze, float horizon = -330) => Drawing.Centred(2 * Side, 2 * Bottom)
-        .Rect(-Side, -Bottom, 2 * Side, 2 * Bottom, haze)
-        .Gradient(Band(-Bottom, horizon), Blue, Sky, haze);
+        .Rect(-Side, -Bottom, 2 * Side, 2 * Bottom, haze).Gradient(Band(-Bottom, horizon), Blue, Sky, haze);
 
     public static string Band(float top, float bottom) => $"M{-Side} {top}H{Side}V{bottom}H{-Side}Z";
 
@@ -90,10 +89,10 @@ public static class Terrain
         d.Stroke(course, Sand.Mix(Leaf, 0.35f), width + 18).Stroke(course, Sand, width)
             .Stroke(course, Cream.Alpha(0.25f), width * 0.45f);
 
-    public static Drawing SteppingStones(this Drawing d, params Vector2[] stones)
+    public static Drawing SteppingStones(this Drawing d, Paint paint, params Vector2[] stones)
     {
         foreach (var at in stones)
-            d.Ellipse(at.X, at.Y + 7, 48, 21, Stone.Mix(Walnut, 0.2f)).Ellipse(at.X, at.Y, 48, 21, Paper);
+            d.Ellipse(at.X, at.Y + 7, 48, 21, Stone.Mix(Walnut, 0.2f)).Ellipse(at.X, at.Y, 48, 21, paint);
         return d;
     }
 
