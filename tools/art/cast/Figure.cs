@@ -38,7 +38,8 @@ public abstract class Figure(string name, Paint fur, float halfWidth, float heig
 
     private string Outline =>
         $"M{-halfWidth} -58C{-halfWidth} {28 - height} {-halfWidth * 0.62f} {-height} 0 {-height}"
-        + $"S{halfWidth} {28 - height} {halfWidth} -58C{halfWidth} -16 {halfWidth * 0.6f} -5 0 -5S{-halfWidth} -16 {-halfWidth} -58Z";
+        + $"S{halfWidth} {28 - height} {halfWidth} -58"
+        + $"C{halfWidth} -16 {halfWidth * 0.6f} -5 0 -5S{-halfWidth} -16 {-halfWidth} -58Z";
 
     /// <summary>Draws a frame of one of <see cref="Poses"/> with the feet, or the seat, at the origin.</summary>
     public Drawing Draw(Drawing drawing, string pose, int frame = 0) => Draw(drawing, poses[pose](new(frame)), frame);

@@ -44,7 +44,8 @@ internal sealed class UiPictures : IArtSet
         using (drawing.At(lift - 24, lift - 24, 0.86f + lift / 200, -35))
         {
             foreach (var (paint, rim) in new[] { (Cream, 12f), (Fur, 1f) })
-                drawing.Path("M-26 66V22Q-46 -4 -27 -16Q-24 -34 -8 -30Q0 -37 8 -30Q24 -34 27 -16Q46 -4 26 22V66Q0 82 -26 66Z",
+                drawing.Path("M-26 66V22Q-46 -4 -27 -16Q-24 -34 -8 -30Q0 -37 8 -30"
+                    + "Q24 -34 27 -16Q46 -4 26 22V66Q0 82 -26 66Z",
                     paint, rim);
             drawing.Ellipse(0, 11, 15, 12, Cream).Circle(-19, -8, 7, Cream).Circle(0, -17, 7, Cream)
                 .Circle(19, -8, 7, Cream).Stroke("M-23 62Q0 74 23 62", Teal, 14);

@@ -48,8 +48,8 @@ internal static class NeighbourPoses
         ["write"] = beat => Jotting(beat, Pen),
         ["read"] = _ => Stand.Reading(Newspaper, 52),
         ["tea"] = beat => Stand.Sipping(beat),
-        ["stamp"] = beat => Stand.Look(0, 4).Wear(Papers, 10, -10, 0).Left(-32, -22)
-            .InRight(Stamp, beat.Of(62, 44, 22, 44), beat.Of(-106, -98, -80, -96)),
+        ["stamp"] = beat => Stand.Look(6, 4).Near(Papers, 106, -12)
+            .InRight(Stamp, 106, beat.Of(-108, -98, -80, -94)),
         ["carry-forms"] = beat => Stand.Walk(beat).InBoth(Papers, 6, -36, 38),
         ["admire-pen"] = beat => Stand.Face(Eyes.Happy).Look(6, -1).InRight(Pen, 92, -92, 10 + beat.Swing * 6)
             .Near(Twinkle, 118, -150),

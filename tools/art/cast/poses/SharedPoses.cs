@@ -24,7 +24,7 @@ internal static class SharedPoses
         posture.Look(0, 4).InBoth(matter ?? Book, 6, -44, reach);
 
     public static Posture Sipping(this Posture posture, Beat beat, float mouthLevel = -76) => beat.Index < 2
-        ? posture.InBoth(Cup, 8, -48 - beat.Index * 8, 25)
+        ? posture.InBoth(beat.Index == 0 ? Cup : Mug, 8, -48 - beat.Index * 8, 25)
         : posture.Face(beat.IsLast ? Eyes.Happy : Eyes.Shut).InBoth(Mug, 8, beat.IsLast ? -58 : mouthLevel, 25);
 
     public static Posture Sweep(Beat beat) => Stand.Look(5, 3).Lean(beat.Swing * 2)
