@@ -10,9 +10,6 @@ public abstract class Figure(string name, Paint fur, float halfWidth, float heig
 
     private const float BreathDepth = 0.025f;
 
-    /// <summary>How much shows of an arm that reaches across the body, which has turned to follow it.</summary>
-    private const float Forearm = 24;
-
     /// <summary>The slope of a bed's short side.</summary>
     private const float BedDegrees = 26.6f;
 
@@ -173,9 +170,7 @@ public abstract class Figure(string name, Paint fur, float halfWidth, float heig
     {
         if (reach is not { } hand)
             return;
-        var arm = new Vector2(3 + side * (halfWidth - 15), -54) - hand;
-        var isAcrossChest = side * hand.X < 0;
-        drawing.Line(Arms, HasWings ? 24 : 20, hand + (isAcrossChest ? Vector2.Normalize(arm) * Forearm : arm), hand);
+        drawing.Line(Arms, HasWings ? 24 : 20, new(3 + side * (halfWidth - 15), -54), hand);
         DrawHand(drawing, hand);
     }
 }

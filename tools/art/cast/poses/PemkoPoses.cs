@@ -29,7 +29,7 @@ internal static class PemkoPoses
         ["tea"] = beat => Stand.Sipping(beat),
         ["eat"] = beat => Stand.Eating(beat),
         ["knit"] = _ => Squat.Look(0, 4).InBoth(Knitting, 6, -48, 28),
-        ["phone"] = beat => Stand.Look(3, 4).InRight(Phone, 36, -34, 8).Left(10, -44 - beat.Tick * 6),
+        ["phone"] = beat => Stand.Look(3, 4).InRight(Phone, 36, -34, 8).Left(0, -44 - beat.Tick * 6),
         ["dance"] = beat => Stand.Face(Eyes.Happy, Mouth.Laugh).Walk(beat).Lean(beat.Swing * 9).Hop(beat.Tick * 10)
             .Left(-78, -76 - beat.Swing * 26).Right(82, -76 + beat.Swing * 26).Near(Notes, 98, -140),
         ["hum"] = beat => Stand.Face(Eyes.Shut, Mouth.Round).Lean(beat.Swing * 4).Near(Notes, 92, -130),
@@ -75,5 +75,5 @@ internal static class PemkoPoses
     private static Posture Eating(this Posture posture, Beat beat) => posture
         .Face(Eyes.Happy, beat.Tick == 0 ? Mouth.Laugh : Mouth.Smile).InBoth(Snack, 8, -54 + beat.Tick * 4, 18);
 
-    private static Posture Angling(this Posture posture) => posture.Left(30, -40).Right(66, -54);
+    private static Posture Angling(this Posture posture) => posture.Left(-8, -44).Right(66, -54);
 }

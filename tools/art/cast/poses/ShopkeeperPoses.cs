@@ -72,6 +72,6 @@ internal static class ShopkeeperPoses
         ["basket"] = beat => Stand.Walk(beat).InRight(Basket, 78, -58),
         ["bell"] = beat => Stand.Face(Eyes.Happy, Mouth.Laugh).InRight(Bell, 82, -88, 22 + beat.Swing * 20),
         ["polish"] = beat =>
-            Stand.Look(4, 3).InRight(Apple, 42, -46).Left(22, -62 + beat.Tick * 8).Near(Twinkle, 84, -104),
+            Stand.Look(4, 3).InRight(Apple, 24, -40).Left(0, -54 + beat.Tick * 8).Near(Twinkle, 84, -104),
     };
 }
