@@ -6,7 +6,8 @@ public sealed class ScatteredProps : IArtSet
     public IEnumerable<(string Name, Drawing Drawing)> Draw() =>
     [
         ("places/props/trunk-oak", new Drawing().Trunk(Walnut)),
-        ("places/props/trunk-birch", new Drawing().Trunk(Paper).Stroke("M-14 -28h12m4 -30h9m-22 -18h8", Walnut.Right, 5)),
+        ("places/props/trunk-birch", new Drawing().Trunk(Paper)
+            .Stroke("M-14 -28h12m4 -30h9m-22 -18h8", Walnut.Right, 5)),
         ("places/props/leaves-apple", new Drawing().Crown(Leaf.Mix(Pine, 0.25f), Berry)),
         ("places/props/leaves-lemon", new Drawing().Crown(Pine, Honey)),
         ("places/props/leaves-blossom", new Drawing().Crown(Rose, Cream)),

@@ -8,7 +8,12 @@ public sealed class FarmArt() : PlaceArt("farm")
     private const float FieldTiles = 16;
 
     protected override IEnumerable<(string Name, Drawing Drawing)> Sprites() =>
-        [("backdrop", Fields()), ("buildings", Buildings()), ("sails", new Drawing().Sails()), ("scarecrow", Scarecrow())];
+    [
+        ("backdrop", Fields()),
+        ("buildings", Buildings()),
+        ("sails", new Drawing().Sails()),
+        ("scarecrow", Scarecrow()),
+    ];
 
     private static Drawing Fields()
     {

@@ -25,7 +25,8 @@ public sealed class PierArt() : PlaceArt("pier")
     private static Drawing Beach(Drawing d)
     {
         float[] tideline = [330, 480, 610, 660, 780, 740];
-        foreach (var (lead, paint) in new[] { (-80, Sky.Alpha(0.4f)), (-26, Cream), (0, Sand.Mix(Wood, 0.3f)), (36, Sand) })
+        (int, Paint)[] bands = [(-80, Sky.Alpha(0.4f)), (-26, Cream), (0, Sand.Mix(Wood, 0.3f)), (36, Sand)];
+        foreach (var (lead, paint) in bands)
             d.Hills(paint, [.. tideline.Select(y => y + lead)]);
         foreach (var (i, at) in Strewn(2, 18, -Side, 830, Side, 940).Index())
             if (i % 3 == 0)

@@ -1,6 +1,6 @@
 namespace Art.Places;
 
-/// <summary>The signs of the village's trades, about 110 pixels across, as they appear on roofs and on the map.</summary>
+/// <summary>The signs of the village's trades, about 110 pixels across, for roofs and the map.</summary>
 public static class Emblems
 {
     public static Drawing Armchair(this Drawing d) => d

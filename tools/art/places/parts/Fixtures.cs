@@ -72,7 +72,8 @@ public static class Fixtures
             .Select(t => Vector2.Lerp(from, to, t) + new Vector2(0, 4 * sag * t * (1 - t)));
 
     public static Drawing Cord(this Drawing d, Vector2 from, Vector2 to, float sag, Paint paint, float width = 4) =>
-        d.Stroke($"M{from.X} {from.Y}Q{(from.X + to.X) / 2} {(from.Y + to.Y) / 2 + 2 * sag} {to.X} {to.Y}", paint, width);
+        d.Stroke($"M{from.X} {from.Y}Q{(from.X + to.X) / 2} {(from.Y + to.Y) / 2 + 2 * sag} {to.X} {to.Y}",
+            paint, width);
 
     public static Drawing Bunting(this Drawing d, Vector2 from, Vector2 to, float sag)
     {
@@ -119,7 +120,8 @@ public static class Fixtures
     {
         d.Ellipse(x + 6, y, 62, 12, ContactShadow).Stroke($"M{x - 32} {y}v-28h64v28", Walnut, 10);
         for (var ring = 0; ring < 4; ring++)
-            d.Rect(x - 48 + ring * ring * 3, y - 56 - ring * 21, 96 - ring * ring * 6, 26, Honey.Mix(Wood, 0.6f - ring * 0.2f), 13);
+            d.Rect(x - 48 + ring * ring * 3, y - 56 - ring * 21, 96 - ring * ring * 6, 26,
+                Honey.Mix(Wood, 0.6f - ring * 0.2f), 13);
         return d.Ellipse(x, y - 42, 11, 9, Walnut.Right);
     }
 }

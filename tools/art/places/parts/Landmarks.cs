@@ -1,3 +1,5 @@
+using static Art.Places.RoomShell;
+
 namespace Art.Places;
 
 /// <summary>The larger things that a place is known by, drawn both there and on the map.</summary>
@@ -67,12 +69,12 @@ public static class Landmarks
     /// <summary>The edged ground under an outdoor floor of <paramref name="tiles"/> a side.</summary>
     public static Drawing Bed(this Drawing d, float tiles, Paint ground, Paint edging)
     {
-        Vector2[] corners = [RoomShell.At(0, 0), RoomShell.At(tiles, 0), RoomShell.At(tiles, tiles), RoomShell.At(0, tiles)];
+        Vector2[] corners = [At(0, 0), At(tiles, 0), At(tiles, tiles), At(0, tiles)];
         using (d.At(0, 12))
             d.Polygon(edging.Right, 30, corners);
         d.Polygon(edging.Top, 30, corners).Polygon(ground, 2, corners);
         for (var x = 0; x < tiles; x += 4)
-            d.Polygon(Cream.Alpha(0.13f), 0, RoomShell.At(x, 0), RoomShell.At(x + 2, 0), RoomShell.At(x + 2, tiles), RoomShell.At(x, tiles));
+            d.Polygon(Cream.Alpha(0.13f), 0, At(x, 0), At(x + 2, 0), At(x + 2, tiles), At(x, tiles));
         return d;
     }
 }

@@ -19,7 +19,10 @@ public static class Plants
     public static Drawing Blossom(this Drawing d, float x, float y, float petal, Paint paint)
     {
         for (var i = 0; i < 5; i++)
-            d.Circle(x + MathF.Sin(i * MathF.Tau / 5) * petal, y - MathF.Cos(i * MathF.Tau / 5) * petal, petal * 0.75f, paint);
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / 5);
+            d.Circle(x + sin * petal, y - cos * petal, petal * 0.75f, paint);
+        }
         return d.Circle(x, y, petal * 0.55f, paint == Honey ? Carrot : Honey);
     }
 
@@ -50,7 +53,8 @@ public static class Plants
         d.Circle(78, -42, 72, paint.Darker(0.16f)).Circle(-80, -44, 70, paint.Darker(0.05f))
             .Ellipse(0, -20, 90, 46, paint.Darker(0.16f)).Circle(44, -116, 76, paint).Circle(-28, -120, 90, paint)
             .Ellipse(-52, -160, 42, 27, paint.Top, -25);
-        foreach (var at in (Vector2[])[new(-96, -46), new(-38, -76), new(22, -152), new(52, -86), new(100, -34), new(0, -22)])
+        Vector2[] hanging = [new(-96, -46), new(-38, -76), new(22, -152), new(52, -86), new(100, -34), new(0, -22)];
+        foreach (var at in hanging)
             d.Circle(at.X, at.Y, 10, fruit).Circle(at.X - 3, at.Y - 3, 3, fruit.Lighter(0.6f));
         return d;
     }

@@ -17,7 +17,8 @@ public static class RoomShell
 
     public static Drawing Room(this Drawing d, Paint slab, Paint trim)
     {
-        d.Polygon(ContactShadow, 30, At(-0.6f, -1.2f, -Slab), At(Outer, -1.2f, -Slab), At(Outer, Outer), At(-0.6f, Outer, -Slab))
+        d.Polygon(ContactShadow, 30,
+                At(-0.6f, -1.2f, -Slab), At(Outer, -1.2f, -Slab), At(Outer, Outer), At(-0.6f, Outer, -Slab))
             .Polygon(slab, 4, At(0, 0), At(0, Outer), At(0, Outer, -Slab), At(0, 0, -Slab))
             .Polygon(slab.Right, 4, At(0, 0), At(Outer, 0), At(Outer, 0, -Slab), At(0, 0, -Slab))
             .Polygon(Wood, 2, At(0, 0), At(Size, 0), At(Size, Size), At(0, Size));
@@ -48,7 +49,8 @@ public static class RoomShell
         for (var course = 0; course < 3; course++)
             for (var tile = 0; tile < 11; tile++)
             {
-                var at = Vector2.Lerp(new(-512 + course * 12, -196 - course * 38), new(-24, -440 - course * 42), tile / 10f);
+                var at = Vector2.Lerp(new(-512 + course * 12, -196 - course * 38),
+                    new(-24, -440 - course * 42), tile / 10f);
                 d.Ellipse(at.X, at.Y + 5, 29, 25, tone.Darker(0.18f), -27)
                     .Ellipse(at.X, at.Y, 29, 25, tone.Lighter(course * 0.08f + (tile * 7 + course) % 3 * 0.04f), -27);
             }
@@ -91,5 +93,6 @@ public static class RoomShell
         .Polygon(right ? trim.Right : trim.Darker(0.05f), 3,
             At(0, Size), At(0, Outer), At(0, Outer, WallHeight), At(0, Size, WallHeight))
         .Polygon(trim.Top, 3,
-            At(0, Size, WallHeight), At(0, Outer, WallHeight), At(Outer, Outer, WallHeight), At(Size, Size, WallHeight));
+            At(0, Size, WallHeight), At(0, Outer, WallHeight),
+            At(Outer, Outer, WallHeight), At(Size, Size, WallHeight));
 }

@@ -70,7 +70,7 @@ public static class Terrain
         return d;
     }
 
-    /// <summary>Rolling ground from <paramref name="top"/> down, darker towards the viewer, with tufts and daisies.</summary>
+    /// <summary>Rolling ground from <paramref name="top"/> down, with tufts and daisies.</summary>
     public static Drawing Meadow(this Drawing d, int seed, float top, Paint paint)
     {
         d.Hills(paint.Lighter(0.14f), top + 10, top - 30, top + 25, top - 10, top + 20, top - 35, top)
