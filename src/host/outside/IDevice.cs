@@ -1,0 +1,21 @@
+using System.Globalization;
+
+namespace Host;
+
+/// <summary>Facts about the machine and the program.</summary>
+public interface IDevice
+{
+    /// <summary>From 0 to 1; 1 where there is no battery.</summary>
+    float BatteryLevel { get; }
+
+    /// <summary>The player's preferred language as a tag such as "en", "fr-CA" or "zh-TW".</summary>
+    string Language { get; }
+
+    /// <summary>How the player likes dates and times written.</summary>
+    CultureInfo Culture { get; }
+
+    /// <summary>The program's version, as three numbers with dots between.</summary>
+    string Version => typeof(IDevice).Assembly.GetName().Version!.ToString(3);
+
+    bool SupportsHaptics => false;
+}

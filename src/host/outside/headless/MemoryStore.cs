@@ -1,0 +1,36 @@
+namespace Host;
+
+/// <summary>A store that lasts as long as the object does.</summary>
+public sealed class MemoryStore : IStore
+{
+    private readonly Dictionary<string, string> texts = [];
+    private Dictionary<string, string> lastGood = [];
+    private bool unreadable;
+
+    /// <summary>The unreadable texts that were put aside.</summary>
+    public List<string> Kept { get; } = [];
+
+    /// <summary>How many times a text has been set.</summary>
+    public int Writes { get; private set; }
+
+    public bool Has(string key) => texts.ContainsKey(key);
+
+    public string Get(string key) => texts.GetValueOrDefault(key, "");
+
+    public string? LastGood(string key) => lastGood.GetValueOrDefault(key);
+
+    public void Set(string key, string text)
+    {
+        if (!unreadable)
+            lastGood = new(texts);
+        unreadable = false;
+        texts[key] = text;
+        Writes++;
+    }
+
+    public void KeepUnreadable(string key)
+    {
+        Kept.Add(Get(key));
+        unreadable = true;
+    }
+}
