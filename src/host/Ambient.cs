@@ -12,4 +12,5 @@ public static class Ambient
     public static RandomSource Rng => Engine.Current.Rng;
     public static Mixer Audio => Engine.Current.Audio;
     public static AssetLibrary Assets => Engine.Current.Assets;
+    public static Outside Platform => Engine.Current.Platform;
 }

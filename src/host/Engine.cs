@@ -13,10 +13,11 @@ public sealed class Engine
     private readonly Painter painter = new();
 
     /// <param name="seed">Makes every random draw repeatable.</param>
-    public Engine(AssetLibrary assets, int? seed = null)
+    public Engine(AssetLibrary assets, Outside platform, int? seed = null)
     {
         Current = this;
         Assets = assets;
+        Platform = platform;
         Rng = new RandomSource(seed);
         Routines = new RoutineScheduler(Time);
         Scenes = new SceneLoader(Stage, Routines, assets.Rasters);
@@ -25,6 +26,7 @@ public sealed class Engine
     public static Engine Current { get; private set; } = null!;
 
     public AssetLibrary Assets { get; }
+    public Outside Platform { get; }
     public RandomSource Rng { get; }
     public RoutineScheduler Routines { get; }
     public SceneLoader Scenes { get; }
