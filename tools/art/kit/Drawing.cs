@@ -92,6 +92,18 @@ public sealed partial class Drawing
         return Group($"clip-path=\"url(#{id})\"");
     }
 
+    /// <summary>Draws something with each of its colours exchanged for another.</summary>
+    public Drawing Repainted(Action<Drawing> draw, Func<Paint, Paint> exchange)
+    {
+        var start = body.Length;
+        draw(this);
+        var drawn = body.ToString(start, body.Length - start);
+        body.Length = start;
+        body.Append(QuotedColour().Replace(
+            drawn, colour => $"\"{exchange(Paint.Rgb(Convert.ToUInt32(colour.Groups[1].Value, 16)))}\""));
+        return this;
+    }
+
     public Drawing Raw(string element)
     {
         body.Append(element).Append('\n');
@@ -137,6 +149,9 @@ public sealed partial class Drawing
 
     [GeneratedRegex(@"\d+(\.\d+)?E-\d+|\d+\.\d{4,}")]
     private static partial Regex LongNumber();
+
+    [GeneratedRegex("\"#([0-9a-f]{6})\"")]
+    private static partial Regex QuotedColour();
 
     private sealed class GroupEnd(Drawing drawing) : IDisposable
     {
