@@ -1,0 +1,110 @@
+// What happens when the player goes away and comes back.
+public sealed partial class BaseGame
+{
+    /// <summary>After longer than this, the village has moved on.</summary>
+    private static readonly TimeSpan ShortAbsence = TimeSpan.FromMinutes(5);
+
+    private DateTime timeLeft;
+
+    /// <summary>The return is under way, and it is for the return to uncover the screen.</summary>
+    public bool returningToGame { get; private set; }
+
+    private static bool AbsenceCounts => gameInit && !Tutorial.TutorialInProgress;
+
+    public void LeaveGame()
+    {
+        timeLeft = TrelvinTime.Now;
+        NotificationData.Instance.LeftGame();
+    }
+
+    public void ReturnToGame()
+    {
+        TrelvinTime.isInitialized = false;
+        TrelvinTime.Init();
+        CheckTime();
+        NotificationData.Instance.ReturnToGame();
+        if (TrelvinTime.Now - timeLeft > ShortAbsence && !returningToGame)
+            Routines.Start(_ReturnToGame());
+    }
+
+    protected override void OnPause()
+    {
+        PemkoSave.Flush();
+
+        // Frames go on in a window without focus, so the start-up or the first day may be over by the return.
+        timeLeft = TrelvinTime.CurrentTime();
+        if (AbsenceCounts)
+            LeaveGame();
+    }
+
+    protected override void OnResume()
+    {
+        if (AbsenceCounts)
+            ReturnToGame();
+    }
+
+    protected override void OnQuit() => PemkoSave.Flush();
+
+    private Steps _ReturnToGame()
+    {
+        returningToGame = true;
+        Log.Info("returning to game!");
+        var duringStartUp = !gameStarted;
+        yield return Wait.For(_CoverAndSettle());
+
+        var wasDecorating = BaseRoom.Editing;
+        CloseEverything();
+        if (RunChecks(false))
+        {
+            Log.Info("loading new pemko scene!");
+            yield return Wait.For(_LoadSceneWithPemko(false, null));
+            Log.Info("finished loading new pemko scene!");
+        }
+        else if (wasDecorating)
+        {
+            yield return Wait.For(SceneData.currentScene!._LoadActivities());
+        }
+
+        if (duringStartUp)
+            CentreCircleOnPemko();
+        else
+            Log.Info("fading out!");
+        transitionPopup.Close(duringStartUp ? TransitionPopup.TransitionMode.Circle : TransitionPopup.TransitionMode.Fade, null);
+        returningToGame = false;
+    }
+
+    /// <summary>Hides the world and lets whatever is loading finish.</summary>
+    private Steps _CoverAndSettle()
+    {
+        if (gameStarted)
+        {
+            transitionPopup.Blackout();
+        }
+        else
+        {
+            Log.Info("returning while in loading screen!");
+            yield return Wait.Until(() => gameStarted);
+        }
+        if (!loadingPemkoScene)
+            yield break;
+        Log.Info("returning while loading scene!");
+        yield return Wait.Until(() => !loadingPemkoScene);
+        Log.Info("pemko scene loaded!");
+    }
+
+    private void CloseEverything()
+    {
+        var ui = UIController.Instance;
+        BaseRoom.Editing = false;
+        BaseRoom.SelectedFurniture = null;
+        if (ui.phone.phoneState != Phone.PhoneState.Closed)
+            ui.phone.Close();
+        ui.Blurb.CloseImmediate();
+        DialogueUI.Instance.KillConvo();
+        ui.GetPopup<GachaPopup>()!.CloseImmediate();
+        viewer.CloseImmediate();
+
+        // Ending a conversation hands the world back to the player, who cannot see it yet.
+        TrelvinManager.disabled = true;
+    }
+}

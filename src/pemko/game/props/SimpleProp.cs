@@ -1,0 +1,7 @@
+/// <summary>A prop of one sprite.</summary>
+public abstract class SimpleProp : Prop
+{
+    public required SpriteRenderer sr;
+
+    public abstract PropSprite[] Sprites { get; }
+}
