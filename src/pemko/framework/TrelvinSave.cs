@@ -1,0 +1,130 @@
+namespace Trelvin;
+
+/// <summary>Holds the one current save record, and moves it to and from the preference store as one JSON text.</summary>
+public static class TrelvinSave
+{
+    public const string Key = "save";
+
+    /// <summary>Put into the store from outside, this text counts as no save.</summary>
+    private const string ResetMarker = "newSave";
+
+    private static Save? save;
+
+    public enum NotificationStatus
+    {
+        None,
+        Accepted,
+        Disabled,
+    }
+
+    /// <summary>A record that can fill itself with the values of a new game.</summary>
+    public interface ISaveData<T>
+    {
+        void Init();
+    }
+
+    public static bool JSONSaveExists()
+    {
+        if (GetRawJSON() != ResetMarker)
+            return Platform.Store.Has(Key);
+        Log.Warning("JSON save hard reset!");
+        return false;
+    }
+
+    public static bool SaveExists() => JSONSaveExists();
+
+    public static string GetRawJSON() => Platform.Store.Get(Key);
+
+    /// <summary>The stored record, neither made current nor told that it has been loaded.</summary>
+    public static T? LoadLocalRaw<T>() where T : Save, new() => Json.Read<T>(GetRawJSON());
+
+    /// <summary>Makes the stored record current or, if it is unreadable, the last good one.</summary>
+    /// <returns>False when there is neither: the caller then starts a new game.</returns>
+    public static bool LoadFromJSON<T>() where T : Save, new()
+    {
+        if (!JSONSaveExists() || (TryParse<T>(GetRawJSON()) ?? Recover<T>()) is not { } loaded)
+            return false;
+        save = loaded;
+        loaded.LoadActions();
+        return true;
+    }
+
+    public static void LoadGame<T>() where T : Save, new() => LoadFromJSON<T>();
+
+    /// <summary>The fresh record becomes current only after its <see cref="Save.Init"/> has run.</summary>
+    public static void NewSave<T>() where T : Save, new()
+    {
+        var fresh = new T();
+        fresh.Init();
+        save = fresh;
+    }
+
+    public static T? GetSave<T>() where T : Save => (T?)save;
+
+    public static void SaveGame<T>() where T : Save, new()
+    {
+        if (save == null)
+            NewSave<T>();
+        save!.LastSaved = TrelvinTime.Now;
+        SaveToJSON<T>();
+    }
+
+    /// <summary>Writes the current record without stamping it. With no record, the store is left as it is.</summary>
+    public static void SaveToJSON<T>() where T : Save
+    {
+        if (GetSave<T>() is { } record)
+            Platform.Store.Set(Key, Json.Write(record));
+    }
+
+    private static T? Recover<T>() where T : Save
+    {
+        Platform.Store.KeepUnreadable(Key);
+        var earlier = TryParse<T>(Platform.Store.LastGood(Key));
+        Log.Warning("The save is unreadable and has been put aside; "
+            + (earlier == null ? "there is no earlier one." : "going on from the one before."));
+        return earlier;
+    }
+
+    private static T? TryParse<T>(string? text) where T : Save
+    {
+        try
+        {
+            return Json.Read<T>(text);
+        }
+        catch (UnreadableJsonException fault)
+        {
+            Log.Warning(fault.Message);
+            return null;
+        }
+    }
+
+    /// <summary>The settings with which every game's record begins. Dates are OLE Automation dates in local time.</summary>
+    public abstract class Save : ISaveData<Save>
+    {
+        public StringT.Language language;
+        public bool cloudDisabled;
+        public bool cloudSavedBefore;
+        public double lastCloudSaveOA;
+        public double firstSaved;
+        public double lastSaved;
+        public float musicVolume = 1;
+        public float sfxVolume = 1;
+        public NotificationStatus notificationsStatus;
+
+        public DateTime FirstSaved { get => DateTime.FromOADate(firstSaved); set => firstSaved = value.ToOADate(); }
+        public DateTime LastSaved { get => DateTime.FromOADate(lastSaved); set => lastSaved = value.ToOADate(); }
+
+        /// <summary>Fills a brand-new record. It is not current yet, so this must not ask for a write.</summary>
+        public virtual void Init()
+        {
+            language = StringT.PullSystemLanguage();
+            cloudDisabled = false;
+            notificationsStatus = NotificationStatus.None;
+            musicVolume = sfxVolume = 1;
+            FirstSaved = TrelvinTime.Now;
+        }
+
+        /// <summary>Runs after the record has been read from the store and made current.</summary>
+        public virtual void LoadActions() => StringT.language = language;
+    }
+}
