@@ -7,7 +7,8 @@ namespace Host;
 /// <summary>The real network.</summary>
 public sealed class SocketNetwork : INetwork
 {
-    private const int LongestDocumentBytes = 16 << 20;
+    /// <summary>In bytes.</summary>
+    private const int LongestDocument = 16 << 20;
 
     private static readonly TimeSpan WebTimeout = TimeSpan.FromSeconds(30);
 
@@ -84,7 +85,7 @@ public sealed class SocketNetwork : INetwork
     {
         try
         {
-            using var web = new HttpClient { Timeout = WebTimeout, MaxResponseContentBufferSize = LongestDocumentBytes };
+            using var web = new HttpClient { Timeout = WebTimeout, MaxResponseContentBufferSize = LongestDocument };
             return new WebReply(await web.GetStringAsync(url));
         }
         catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Desktop;
+
+/// <summary>Puts a game together with a window, a sound device and a data folder, and runs it to its end.</summary>
+internal static class Launcher
+{
+    private const string Title = "Pemko";
+    private const string IconSprite = "ui/app-icon";
+
+    /// <param name="createGame">Is given the developer scene that was asked for, if any.</param>
+    /// <returns>The exit code.</returns>
+    public static int Run(string[] args, Func<string?, IGame> createGame)
+    {
+        try
+        {
+            if (CommandLine.Parse(args) is { } options)
+                RunInFolder(options, createGame);
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            Complain(failure.Message);
+            return 1;
+        }
+    }
+
+    private static void RunInFolder(Options options, Func<string?, IGame> createGame)
+    {
+        using var folderLock = FolderLock.Take(options.DataFolder);
+        using var log = new LogFile(options.DataFolder);
+        try
+        {
+            Play(options, createGame);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            throw;
+        }
+    }
+
+    private static void Play(Options options, Func<string?, IGame> createGame)
+    {
+        SKGraphics.Init();
+        using var system = new WindowSystem(Title);
+        var assets = new AssetLibrary(ContentFolder.Find());
+        assets.Rasters.InBackground = true;
+
+        using var outside = new DesktopOutside(options);
+        using var window = new Window(Title, options.Size);
+        if (assets.FindSprite(IconSprite) is { } icon)
+            window.SetIcon(icon);
+
+        var engine = new Engine(assets, outside.Outside);
+        using var sound = new SoundDevice(engine.Audio);
+        new FrameLoop(engine, window, sound, outside.Notifications).Run(createGame(options.Scene));
+    }
+
+    private static unsafe void Complain(string message)
+    {
+        var line = string.Join(' ', message.Split(['\r', '\n', '\t'], StringSplitOptions.RemoveEmptyEntries));
+        Console.Error.WriteLine($"pemko: {line}");
+
+        // A windowed program has no console there.
+        if (OperatingSystem.IsWindows() && Console.OpenStandardError() == Stream.Null)
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, line, null);
+    }
+}

@@ -1,0 +1,1 @@
+return Desktop.Launcher.Run(args, scene => new PemkoGame(scene));

@@ -1,0 +1,64 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Fixtures;
+
+/// <summary>A program that a test has started. It does not outlive the test.</summary>
+public sealed class ChildProcess : IDisposable
+{
+    private readonly Process process;
+
+    /// <param name="display">The X display to use; without one the program finds no desktop at all.</param>
+    public ChildProcess(string program, IEnumerable<string> arguments, string? display = null)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "none" },
+        };
+        process = new Process { StartInfo = start };
+        process.OutputDataReceived += (_, line) => Keep(Output, line.Data);
+        process.ErrorDataReceived += (_, line) => Keep(Errors, line.Data);
+        process.Start();
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public ConcurrentQueue<string> Output { get; } = [];
+    public ConcurrentQueue<string> Errors { get; } = [];
+
+    public void AssertRunning() => Assert.False(process.HasExited, $"It has ended: {string.Join('\n', Errors)}");
+
+    /// <returns>The exit code.</returns>
+    public int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience.Limit), $"{process.StartInfo.FileName} did not end.");
+
+        // Only the wait with no limit also waits for the last lines.
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>Asks it to end, as the system does at logging out.</summary>
+    /// <returns>The exit code.</returns>
+    public int Terminate()
+    {
+        if (!process.HasExited)
+            Process.Start("sh", ["-c", $"kill {process.Id}"]).Dispose();
+        return WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private static void Keep(ConcurrentQueue<string> lines, string? line)
+    {
+        if (line != null)
+            lines.Enqueue(line);
+    }
+}
