@@ -82,9 +82,9 @@ internal sealed class Cottage : Family
         m.Soft(1, 1, 14, 28, 48, 1.5f, Linen, 12).Top(d => d.Rect(2.5f, 2.5f, 23, 43, Paper.Darker(0.1f), 10)
             .Rect(3.5f, 3.5f, 21, 41, Water, 10).Ring(14, 22, 5, 5, Sky, 0.6f));
         m.Figure(11, 36, 15.5f, 3, 4, d => d.Blob(-3, 1, 3, 2.6f, Linen).Blob(3, 1.5f, 3.6f, 3, Linen).Circle(0, 7, 1, Linen));
-        m.Figure(17, 13, 15.5f, 2, 5, d => d.Blob(0, 1, 3.2f, 2.2f, Honey).Path("M3 4.800l2-.6-2-.8Z", Carrot, 0.4f)
+        m.Figure(17, 13, 15.5f, 2, 5, d => d.Blob(0, 1, 3.2f, 2.2f, Honey).Path("M3 4.8l2-.6-2-.8Z", Carrot, 0.4f)
             .Circle(1.6f, 4.2f, 1.8f, Honey).Circle(2.2f, 4.7f, 0.35f, Ink));
-        m.Cheek(14.5f, 41, 15.5f, 1, 7, 9, Brass, "M7 0V6C7 10 0 10 0 5H1.200C1.200 8.500 5.800 8.500 5.800 6V0Z");
+        m.Cheek(14.5f, 41, 15.5f, 1, 7, 9, Brass, "M7 0V6C7 10 0 10 0 5H1.2C1.2 8.5 5.8 8.5 5.8 6V0Z");
     }
 
     private static void StandardLamp(Model m)
@@ -107,7 +107,7 @@ internal sealed class Cottage : Family
             m.Soft(6 + seat * 19.4f, 2, 8, 18, 21, 4, m.Main.Lighter(0.2f));
         foreach (var x in (float[])[1, inside + 6.6f])
             m.Soft(x, 2, 3, 4.6f, 21, 14, m.Main, 2.3f);
-        m.Board(8, 19, 12, 9, 2.5f, 8, m.Trim, "M0 0Q1 4 0 8Q4.500 7 9 8Q8 4 9 0Q4.500 1 0 0Z");
+        m.Board(8, 19, 12, 9, 2.5f, 8, m.Trim, "M0 0Q1 4 0 8Q4.5 7 9 8Q8 4 9 0Q4.5 1 0 0Z");
     }
 
     private static void Wardrobe(Model m)
@@ -171,7 +171,7 @@ internal sealed class Cottage : Family
             .Repeat(6, i => d.Rect(3 + i * 3.9f, 1, 1.5f, 13, m.Main.Lighter(0.55f))));
         m.Soft(1, 1, 15, 28, 18, 6, Linen, 2).Top(d => d.Rect(2, 2, 17, 12, Paper.Darker(0.1f), 2)
             .Rect(2.5f, 2.5f, 15, 10, Water, 2).Circle(7, 6, 2, Linen).Circle(9.5f, 7.5f, 1.4f, Linen));
-        m.Cheek(11, 11, 21, 1, 7, 9, Brass, "M7 0V6C7 10 0 10 0 5H1.200C1.200 8.500 5.800 8.500 5.800 6V0Z");
+        m.Cheek(11, 11, 21, 1, 7, 9, Brass, "M7 0V6C7 10 0 10 0 5H1.2C1.2 8.5 5.8 8.5 5.8 6V0Z");
         for (var plate = 0; plate < 3; plate++)
             m.Cone(24.5f, 9, 21 + plate * 1.2f, 2.5f, 3.6f, 1.2f, plate == 1 ? Cream : m.Main);
     }

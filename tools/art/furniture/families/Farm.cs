@@ -47,8 +47,8 @@ internal sealed class Farm : Family
         if (stage > 0)
             d.Blade(0, crown, length + 2, 0, Leaf.Top);
         if (isRipe)
-            d.Path($"M-3.600 {Middle}C-6 {Middle + 9} 6 {Middle + 9} 3.600 {Middle}Q0 {Middle - 2}-3.600 {Middle}Z", Carrot)
-                .Stroke($"M-3.400 {Middle + 3.5f}h2.600M3.200 {Middle + 1.5f}h-2", Carrot.Right, 0.5f);
+            d.Path($"M-3.6 {Middle}C-6 {Middle + 9} 6 {Middle + 9} 3.6 {Middle}Q0 {Middle - 2}-3.6 {Middle}Z", Carrot)
+                .Stroke($"M-3.4 {Middle + 3.5f}h2.6M3.2 {Middle + 1.5f}h-2", Carrot.Right, 0.5f);
     }
 
     private static void MelonStage(Drawing d, int stage)
@@ -63,7 +63,7 @@ internal sealed class Farm : Family
 
     private static void Melon(Drawing d, float y, float radius) => d.Placed(0, y, radius / 10, 12, () => d
         .Stroke("M0 8q0 4 3 3", Pine, 1).Blob(0, 0, 10, 8.5f, Leaf)
-        .Stroke("M-2 7.600Q-11 0-3-7.400M0 7.800Q-2 0 0-7.800M2 7.600Q10 0 3-7.400", Pine, 1.5f));
+        .Stroke("M-2 7.6Q-11 0-3-7.4M0 7.8Q-2 0 0-7.8M2 7.6Q10 0 3-7.4", Pine, 1.5f));
 
     private static void Pile(Drawing d, int spent) => d.Ellipse(0, Middle, 12, 6, ContactShadow)
         .Placed(0, Middle, 1 - spent * 0.18f, 0, () => d.Blob(-4, 2, 6.5f, 4.5f, Soil).Blob(4.5f, 2, 6, 4.5f, Soil)

@@ -30,11 +30,11 @@ internal sealed class WallPieces : Family
     {
         var (width, height) = (m.Projection.Size.X - 2, m.Projection.Size.Y - 2);
         return m.Box(1, -1, 1, width, 1, height, frame).Front(d => d.Within(
-            $"M1.500 1.500H{width - 1.5f}V{height - 1.5f}H1.500Z", () => picture(d.Rect(0, 0, width, height, ground))));
+            $"M1.5 1.5H{width - 1.5f}V{height - 1.5f}H1.5Z", () => picture(d.Rect(0, 0, width, height, ground))));
     }
 
     private static Drawing Boat(Drawing d, float x, float y, float scale) => d.Placed(x, y, scale, 0, () =>
-        d.Path("M-4 2H4L2.500 0H-2.500Z", Berry, 0.5f).Path("M.4 3V10L4 3ZM-.6 3V8L-3.500 3Z", Linen, 0.3f));
+        d.Path("M-4 2H4L2.5 0H-2.5Z", Berry, 0.5f).Path("M.4 3V10L4 3ZM-.6 3V8L-3.5 3Z", Linen, 0.3f));
 
     private static void CarrotPortrait(Model m) =>
         Framed(m, m.Main, Cream, d => d.Ellipse(9, 9, 6, 6.6f, Sky).Root(10, 11, 8, -25));
@@ -49,8 +49,8 @@ internal sealed class WallPieces : Family
                 .Circle(20, 23, 3.3f, Honey).Rect(0, 0, 30, 12, Water).Ellipse(6, 2, 16, 12, Leaf).Ellipse(25, 0, 12, 8, Pine))
             .Rect(14.3f, 1, 1.4f, 29, Cream).Rect(1, 15, 28, 1.4f, Cream));
         m.Box(3.5f, -3, 2.5f, 33, 3, 1.5f, Cream);
-        m.Board(2, -2, 6, 36, 0.8f, 30, m.Main, "M0 30H11Q10 17 3.500 11L6 0H0ZM36 30H25Q26 17 32.500 11L30 0H36Z")
-            .Front(d => d.Stroke("M0 11H3.800M36 11H32.200", m.Trim, 1.4f).Stroke("M5 28Q5 19 2 14M31 28Q31 19 34 14", m.Main.Right, 0.4f)
+        m.Board(2, -2, 6, 36, 0.8f, 30, m.Main, "M0 30H11Q10 17 3.5 11L6 0H0ZM36 30H25Q26 17 32.5 11L30 0H36Z")
+            .Front(d => d.Stroke("M0 11H3.8M36 11H32.2", m.Trim, 1.4f).Stroke("M5 28Q5 19 2 14M31 28Q31 19 34 14", m.Main.Right, 0.4f)
                 .Line(-1, 30.5f, 37, 30.5f, Walnut, 1.4f).Circle(-1, 30.5f, 1.3f, Walnut).Circle(37, 30.5f, 1.3f, Walnut));
     }
 
@@ -78,7 +78,7 @@ internal sealed class WallPieces : Family
 
     private static void Lifebuoy(Model m) => m.Flat(d => d.Ring(10, 10, 9.2f, 9.2f, Wood, 0.6f)
         .Ring(10.6f, 9.7f, 6, 6, Paper.Right, 4.2f).Ring(10, 10, 6, 6, Linen, 4.2f)
-        .Repeat(4, i => d.Placed(10, 10, 1, 45 + i * 90, () => d.Path("M-1.300 3.700L-2.600 7.700Q0 8.700 2.600 7.700L1.300 3.700Z", m.Main))));
+        .Repeat(4, i => d.Placed(10, 10, 1, 45 + i * 90, () => d.Path("M-1.3 3.7L-2.6 7.7Q0 8.7 2.6 7.7L1.3 3.7Z", m.Main))));
 
     private static void PrizeFish(Model m) => m.Board(1, -1, 1, 28, 1, 18, Walnut, "M0 9C0 21 28 21 28 9S0-3 0 9Z")
         .Front(d => d.Path("M10 14L16 17 18 13Z", m.Main.Right, 0.6f).Fish(14, 10, 22, m.Main).Rect(10.5f, 1.3f, 7, 2.2f, Honey, 0.6f));
@@ -87,7 +87,7 @@ internal sealed class WallPieces : Family
 
     private static void Bunting(Model m) => m.Flat(d => d.Stroke("M0 9Q25 3 50 9", Walnut, 0.5f).Repeat(7, i =>
         d.Placed(5 + i * 6.7f, Sag(5 + i * 6.7f), 1, (i - 3) * 4,
-            () => d.Path("M-2.500 0H2.500L0-5.500Z", ((Paint[])[m.Main, Linen, Honey])[i % 3], 0.6f))));
+            () => d.Path("M-2.5 0H2.5L0-5.5Z", ((Paint[])[m.Main, Linen, Honey])[i % 3], 0.6f))));
 
     private static void FairyLights(Model m)
     {
@@ -97,12 +97,12 @@ internal sealed class WallPieces : Family
     }
 
     private static void Scroll(Model m) => m.Flat(d => d.Stroke("M5 35L10 39 15 35", Walnut, 0.4f).Rect(3, 3, 14, 32, m.Main)
-        .Rect(4.8f, 7, 10.4f, 24, Cream).Circle(12, 26, 2, Rose).Path("M5.500 11L9 20 11 15 12.500 17.500 14.500 11Z", Dusk.Top, 0.6f)
+        .Rect(4.8f, 7, 10.4f, 24, Cream).Circle(12, 26, 2, Rose).Path("M5.5 11L9 20 11 15 12.5 17.5 14.5 11Z", Dusk.Top, 0.6f)
         .Wave(6, 9.8f, 3, 2.7f, Teal, 0.5f).Stroke("M2 3H18M2 35H18", Walnut, 1.4f));
 
     private static void Noticeboard(Model m) => Framed(m, m.Main.Darker(0.1f), Wood.Lighter(0.3f), d => d.Repeat(5, i =>
         d.Placed(7 + i * 6, 19 - i % 2 * 10.5f, 1, i * 7 % 15 - 7, () => d.Rect(-4, -5, 8, 10, Assorted(i).Lighter(0.75f), 0.4f)
-            .Stroke("M-2.500 1.500H2.500M-2.500-.5H2.500M-2.500-2.500H.5", Stone, 0.5f).Circle(0, 4, 0.8f, Assorted(i + 6)))));
+            .Stroke("M-2.5 1.5H2.5M-2.5-.5H2.5M-2.5-2.5H.5", Stone, 0.5f).Circle(0, 4, 0.8f, Assorted(i + 6)))));
 
     private static void PanRail(Model m) => m.Flat(d => d.Line(2, 17.5f, 28, 17.5f, Walnut, 1.8f)
         .Stroke("M8 17V10M18 17V11M25 17V7", Iron, 1.2f).Circle(8, 6.5f, 5.4f, m.Main.Right).Circle(8, 6.5f, 4.2f, m.Main)
@@ -122,8 +122,8 @@ internal sealed class WallPieces : Family
     private static void Sconce(Model m)
     {
         m.Board(2.5f, -0.8f, 2, 5, 0.8f, 7, Brass, Disc(2.5f, 3.5f, 2.5f));
-        m.Figure(5, -4, 3, 1, 5, d => d.Stroke("M3.500 4.500Q0-1 0 5", Brass.Right, 1));
-        m.Figure(5, -4, 8, 3, 9, d => d.Path("M0 0C-5 0-3.500 6-5 9L-1.800 7.500 0 10 1.800 7.500 5 9C3.500 6 5 0 0 0Z", m.Main, 0.8f)
+        m.Figure(5, -4, 3, 1, 5, d => d.Stroke("M3.5 4.5Q0-1 0 5", Brass.Right, 1));
+        m.Figure(5, -4, 8, 3, 9, d => d.Path("M0 0C-5 0-3.5 6-5 9L-1.8 7.5 0 10 1.8 7.5 5 9C3.5 6 5 0 0 0Z", m.Main, 0.8f)
             .Ellipse(-0.6f, 4, 1.4f, 2.8f, m.Main.Lighter(0.6f))).Lit(24);
     }
 

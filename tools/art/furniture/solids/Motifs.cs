@@ -99,7 +99,7 @@ internal static class Motifs
 
     public static Drawing Flame(this Drawing d, float x, float y, float height) =>
         d.Placed(x, y, height / 10, 0, () => d.Path("M0 0C-6 0-4 6 0 10C1 7 7 1 0 0Z", Carrot)
-            .Path("M0 0C-3 0-2 4 0 6C1 4 3.500 0 0 0Z", Honey));
+            .Path("M0 0C-3 0-2 4 0 6C1 4 3.5 0 0 0Z", Honey));
 
     /// <summary>A clock face without hands: those are parts of their own.</summary>
     public static Drawing Dial(this Drawing d, float y, float radius, Paint rim) =>
