@@ -81,7 +81,8 @@ internal sealed class Cottage : Family
         m.Soft(2, 2, 3, 26, 46, 11, m.Main, 11, 3);
         m.Soft(1, 1, 14, 28, 48, 1.5f, Linen, 12).Top(d => d.Rect(2.5f, 2.5f, 23, 43, Paper.Darker(0.1f), 10)
             .Rect(3.5f, 3.5f, 21, 41, Water, 10).Ring(14, 22, 5, 5, Sky, 0.6f));
-        m.Figure(11, 36, 15.5f, 3, 4, d => d.Blob(-3, 1, 3, 2.6f, Linen).Blob(3, 1.5f, 3.6f, 3, Linen).Circle(0, 7, 1, Linen));
+        m.Figure(11, 36, 15.5f, 3, 4, d => d.Blob(-3, 1, 3, 2.6f, Linen).Blob(3, 1.5f, 3.6f, 3, Linen)
+            .Circle(0, 7, 1, Linen));
         m.Figure(17, 13, 15.5f, 2, 5, d => d.Blob(0, 1, 3.2f, 2.2f, Honey).Path("M3 4.8l2-.6-2-.8Z", Carrot, 0.4f)
             .Circle(1.6f, 4.2f, 1.8f, Honey).Circle(2.2f, 4.7f, 0.35f, Ink));
         m.Cheek(14.5f, 41, 15.5f, 1, 7, 9, Brass, "M7 0V6C7 10 0 10 0 5H1.2C1.2 8.5 5.8 8.5 5.8 6V0Z");
@@ -102,7 +103,8 @@ internal sealed class Cottage : Family
         m.Legs(3, 2.5f, 3, m.Timber.Right);
         m.Box(6, 3, 3, inside, 20, 5, m.Main);
         m.Arch(2, 23, 3, inside + 8, 5, seats == 1 ? 29 : 24, m.Main, 7)
-            .Front(d => d.Scatter(9, 13, seats * 3, 2, 6, (x, y) => d.Circle(x - seats + 1, y, 0.7f, m.Main.Darker(0.35f))));
+            .Front(d => d.Scatter(9, 13, seats * 3, 2, 6, (x, y) =>
+                d.Circle(x - seats + 1, y, 0.7f, m.Main.Darker(0.35f))));
         for (var seat = 0; seat < seats; seat++)
             m.Soft(6 + seat * 19.4f, 2, 8, 18, 21, 4, m.Main.Lighter(0.2f));
         foreach (var x in (float[])[1, inside + 6.6f])
@@ -135,7 +137,8 @@ internal sealed class Cottage : Family
     private static void Stove(Model m)
     {
         m.Legs(2, 3, 3, Iron);
-        m.Box(1.5f, 1.5f, 3, 27, 17, 17, m.Main).Front(d => d.Rect(2, 2, 14, 10, m.Main, 2).Rect(4, 4, 10, 6, Iron, 1.5f)
+        m.Box(1.5f, 1.5f, 3, 27, 17, 17, m.Main)
+            .Front(d => d.Rect(2, 2, 14, 10, m.Main, 2).Rect(4, 4, 10, 6, Iron, 1.5f)
             .Flame(9, 4, 5).Drawer(18, 2, 7, 10, m.Main, Brass).Line(2, 14.5f, 25, 14.5f, Brass, 0.8f)
             .Rect(19, 9, 5, 6.3f, Linen, 0.6f).Rect(19, 10, 5, 0.8f, Teal));
         m.Box(1, 1, 20, 28, 18, 1.5f, Iron).Top(d => d.Circle(8, 8, 4.5f, Iron).Circle(20, 7, 4.5f, Iron));
@@ -162,7 +165,8 @@ internal sealed class Cottage : Family
             .Line(-7, -1, 5, 4, Walnut, 2.4f).Line(-5, 2, 6, 1, Walnut.Right, 2.4f)).Lit(30);
         m.Box(1, 5, 28, 38, 14.5f, 2.5f, Walnut);
         m.Figure(9, 12, 30.5f, 2, 7, d => d.Jar(0, 0, Teal).Flower(0, 9, 2.5f, Rose, Honey));
-        m.Arch(22, 12, 30.5f, 9, 1, 10, Brass, 3).Front(d => d.Rect(1.5f, 1.5f, 6, 7, Cream, 2).Heart(4.5f, 5, 2, Berry));
+        m.Arch(22, 12, 30.5f, 9, 1, 10, Brass, 3)
+            .Front(d => d.Rect(1.5f, 1.5f, 6, 7, Cream, 2).Heart(4.5f, 5, 2, Berry));
     }
 
     private static void Sink(Model m)

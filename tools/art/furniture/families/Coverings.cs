@@ -29,7 +29,8 @@ internal sealed class Coverings : Family
         .. Wallpaper("carrot-print", CarrotPrint, "honey sky"),
     ];
 
-    private static IEnumerable<(string, Drawing)> Floor(string design, Action<Drawing, Colourway> pattern, string names) =>
+    private static IEnumerable<(string, Drawing)> Floor(string design, Action<Drawing, Colourway> pattern,
+        string names) =>
         Covering(design, pattern, names, Side, "matrix(.5 -.25 -.5 -.25 0 32)", "translate(0 7)");
 
     private static IEnumerable<(string, Drawing)> Wallpaper(
@@ -59,7 +60,8 @@ internal sealed class Coverings : Family
 
     private static Drawing Ground(Drawing d, Paint paint) => d.Rect(-1, -1, Side + 2, WallHeight + 2, paint);
 
-    private static Drawing Band(Drawing d, float y, float height, Paint paint) => d.Rect(-1, y, Side + 2, height, paint);
+    private static Drawing Band(Drawing d, float y, float height, Paint paint) =>
+        d.Rect(-1, y, Side + 2, height, paint);
 
     private static void Skirting(Drawing d, Paint paint) => Band(d, -1, 13, paint);
 
@@ -126,7 +128,8 @@ internal sealed class Coverings : Family
 
     private static void Panelling(Drawing d, Colourway c)
     {
-        Ground(d, Paper.Lighter(0.3f)).Scatter(0, 140, 5, 3, 32, (x, y) => d.Rect(x - 3, y, 6, 6, c.Main.Lighter(0.6f), 1, 45));
+        Ground(d, Paper.Lighter(0.3f))
+            .Scatter(0, 140, 5, 3, 32, (x, y) => d.Rect(x - 3, y, 6, 6, c.Main.Lighter(0.6f), 1, 45));
         Band(d, 0, 112, c.Main.Top).Repeat(2, i => d.Rect(9 + i * 64, 24, 46, 74, c.Main, 3)
             .Rect(14 + i * 64, 29, 36, 64, c.Main.Lighter(0.12f), 2));
         Band(d, 110, 8, c.Main.Darker(0.1f));
@@ -136,12 +139,14 @@ internal sealed class Coverings : Family
 
     private static void NightSky(Drawing d, Colourway c)
     {
-        Ground(d, c.Main).Repeat(9, i => d.Star(12 + i * 47 % 104, 40 + i * 24, 4 + i % 3 * 2, i % 2 == 0 ? Honey : Cream)
+        Ground(d, c.Main)
+            .Repeat(9, i => d.Star(12 + i * 47 % 104, 40 + i * 24, 4 + i % 3 * 2, i % 2 == 0 ? Honey : Cream)
             .Circle(8 + (i * 47 + 55) % 112, 34 + i * 25, 1.5f, Sky));
         Skirting(d, Cream);
     }
 
-    private static void Brick(Drawing d, Colourway c) => Ground(d, c.Main.Mix(Stone, 0.3f).Lighter(0.55f)).Repeat(80, i =>
+    private static void Brick(Drawing d, Colourway c) =>
+        Ground(d, c.Main.Mix(Stone, 0.3f).Lighter(0.55f)).Repeat(80, i =>
         d.Rect(i % 5 * 32 - i / 5 % 2 * 16 + 1, i / 5 * 16 + 1, 30, 14,
             c.Main.Mix(Rose, 0.3f).Darker((i % 5 % 4 * 2 + i / 5 * i / 5) % 3 * 0.05f), 2));
 

@@ -20,7 +20,8 @@ internal sealed class Farm : Family
         .. Frames("carrot", "stage", Stages, CarrotStage),
         .. Frames("carrot", "harvest", HarvestFrames,
             (d, frame) => Clods(d, frame).Root(0, Middle + 9 + Leap[frame], 14, frame % 2 * 16 - 8 - frame * 3)),
-        Part("watermelon", "icon", d => Melon(d.Rect(-9, 0, 18, 24, Cream, 2).Rect(-9, 19, 18, 5, Berry, 2), 9.5f, 6.5f)),
+        Part("watermelon", "icon", d => Melon(d.Rect(-9, 0, 18, 24, Cream, 2)
+            .Rect(-9, 19, 18, 5, Berry, 2), 9.5f, 6.5f)),
         Part("watermelon", "seeds", d => Seeds(d, Ink)),
         .. Frames("watermelon", "stage", Stages, MelonStage),
         .. Frames("watermelon", "harvest", HarvestFrames,
@@ -37,7 +38,8 @@ internal sealed class Farm : Family
         Mound(d).Repeat(3, i => d.Ellipse(i * 2.8f - 3, Middle + 0.4f + i % 2 * 1.4f, 1, 0.6f, seed, i * 50 - 40));
 
     private static Drawing Clods(Drawing d, int frame) => d.Ellipse(0, Middle, 4.5f, 2.2f, Soil.Darker(0.4f))
-        .Repeat(4, i => d.Circle((i - 1.5f) * (3 + frame * 1.3f), Middle + Leap[frame] / (2.5f + i % 2), 1.3f - frame * 0.2f, Walnut));
+        .Repeat(4, i => d.Circle((i - 1.5f) * (3 + frame * 1.3f), Middle + Leap[frame] / (2.5f + i % 2),
+            1.3f - frame * 0.2f, Walnut));
 
     private static void CarrotStage(Drawing d, int stage)
     {
@@ -76,8 +78,10 @@ internal sealed class Farm : Family
         m.Cone(10, 10, 0, 7, 6, 2, Stone);
         m.Drum(10, 10, 2, 5, 10, m.Main).Upright(d => d.Path("M-1 6C-5 1-3-1-1-1S3 1-1 6Z", Cream));
         m.Cone(10, 10, 12, 5.5f, 1, 4, Brass);
-        m.Figure(10, 10, 16, 1, 8, d => d.Line(0, 0, 0, 5, Brass, 1.4f).Line(-5, 5, 5, 5, Brass, 1.4f).Blob(0, 5.5f, 2, 2, m.Main)
-            .Repeat(6, i => d.Ellipse((i % 2 * 2 - 1) * (7.5f + i / 2 * 2), 6 - i / 2 * i / 2 * 1.4f, 0.8f, 1.1f, Water)));
+        m.Figure(10, 10, 16, 1, 8, d => d.Line(0, 0, 0, 5, Brass, 1.4f).Line(-5, 5, 5, 5, Brass, 1.4f)
+            .Blob(0, 5.5f, 2, 2, m.Main)
+            .Repeat(6, i =>
+                d.Ellipse((i % 2 * 2 - 1) * (7.5f + i / 2 * 2), 6 - i / 2 * i / 2 * 1.4f, 0.8f, 1.1f, Water)));
     }
 
     private static void Stain(Model m) => m.Flat(d => d

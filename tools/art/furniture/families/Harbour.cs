@@ -39,7 +39,8 @@ internal sealed class Harbour : Family
 
     private static void BarrelTable(Model m)
     {
-        m.Cone(15, 15, 0, 8, 10, 8, m.Timber).Upright(d => Hoop(Staves(d, 8.5f, 8, m.Timber.Darker(0.35f)), 3, 8.6f, Iron));
+        m.Cone(15, 15, 0, 8, 10, 8, m.Timber)
+            .Upright(d => Hoop(Staves(d, 8.5f, 8, m.Timber.Darker(0.35f)), 3, 8.6f, Iron));
         m.Cone(15, 15, 8, 10, 8.5f, 9, m.Timber).Upright(d => Hoop(d, 1, 9.8f, Iron));
         m.Drum(15, 15, 17, 14, 2, m.Main).Top(d => d.Ring(14, 14, 11.5f, 11.5f, Cream, 0.7f)
             .Path("M14 4L16 12 24 14 16 16 14 24 12 16 4 14 12 12Z", Cream).Circle(14, 14, 1.4f, m.Main));
@@ -51,7 +52,8 @@ internal sealed class Harbour : Family
         foreach (var x in (float[])[1.5f, 17.3f])
             m.Cheek(x, 0, 0, 1.2f, 30, 31, m.Timber, "M5 0H6.5L28 31H26.5ZM1 10.5V9.5L26 0H29ZM23 0H24L22 22H21Z");
         for (var stripe = 0; stripe < 5; stripe++)
-            m.Cheek(3 + stripe * 2.8f, 0, 0, 2.8f, 30, 31, stripe % 2 == 0 ? m.Main : Linen, Sling + "L19.3 12.8Q14 4.7 2 9.7Z");
+            m.Cheek(3 + stripe * 2.8f, 0, 0, 2.8f, 30, 31, stripe % 2 == 0 ? m.Main : Linen,
+                Sling + "L19.3 12.8Q14 4.7 2 9.7Z");
     }
 
     private static void BoatBed(Model m)
@@ -59,7 +61,8 @@ internal sealed class Harbour : Family
         m.Soft(2, 1, 0, 36, 68, 5, Linen, 17, 4);
         m.Soft(0.5f, 0.5f, 5, 39, 69, 7, m.Main, 18, 1.5f);
         m.Soft(0.5f, 0.5f, 12, 39, 69, 1.2f, m.Timber, 18).Top(d => d.Rect(2.5f, 2.5f, 34, 64, Paper, 16));
-        m.Soft(3, 3, 13.2f, 34, 39, 1.5f, m.Main.Lighter(0.3f), 15).Top(d => d.Scatter(9, 9, 3, 3, 8, (x, y) => d.Star(x, y, 2.6f, Cream)));
+        m.Soft(3, 3, 13.2f, 34, 39, 1.5f, m.Main.Lighter(0.3f), 15)
+            .Top(d => d.Scatter(9, 9, 3, 3, 8, (x, y) => d.Star(x, y, 2.6f, Cream)));
         m.Soft(2.5f, 33, 13.2f, 35, 9, 2.5f, Cream, 1.5f);
         m.Soft(10, 47, 13.2f, 20, 11, 3, Linen, 4);
         m.Drum(20, 66, 13.2f, 0.7f, 32, Walnut).Upright(d => d.Path("M1.5 28Q14 20 17 8H1.5Z", Linen, 0.8f)
@@ -106,17 +109,22 @@ internal sealed class Harbour : Family
     {
         m.Drum(20, 20, 0, 18, 16, m.Main)
             .Upright(d => Hoop(Hoop(Staves(d, 18, 16, m.Main.Darker(0.35f)), 3, 17.8f, Iron), 12, 17.8f, Iron))
-            .Top(d => d.Circle(18, 18, 16, m.Main.Darker(0.3f)).Circle(17, 17, 14.6f, Water).Ring(17, 17, 7, 7, Sky, 0.6f));
-        m.Figure(27, 14, 16, 3, 7, d => d.Path("M-4 1.5H4L2.5-.5H-2.5Z", Berry, 0.6f).Path("M0 2.5V8.5L4 2.5Z", Linen, 0.5f));
+            .Top(d => d.Circle(18, 18, 16, m.Main.Darker(0.3f)).Circle(17, 17, 14.6f, Water)
+                .Ring(17, 17, 7, 7, Sky, 0.6f));
+        m.Figure(27, 14, 16, 3, 7, d => d.Path("M-4 1.5H4L2.5-.5H-2.5Z", Berry, 0.6f)
+            .Path("M0 2.5V8.5L4 2.5Z", Linen, 0.5f));
         m.Figure(12, 26, 16, 3, 4, d => d.Blob(-2, 1, 3, 2.5f, Linen).Blob(2.5f, 0.5f, 2.4f, 2, Linen));
     }
 
     private static void FishTank(Model m)
     {
-        m.Box(1.5f, 2, 0, 37, 16, 13, m.Main).Front(d => d.Repeat(2, i => d.Drawer(2 + i * 17, 2, 16, 9, m.Main, m.Trim)));
-        m.Box(2.5f, 3, 13, 35, 14, 19, Water.Lighter(0.2f)).Faces(d => d.Rect(0, 0, 35, 17, Water).Rect(0, 0, 35, 3, Paper)
+        m.Box(1.5f, 2, 0, 37, 16, 13, m.Main)
+            .Front(d => d.Repeat(2, i => d.Drawer(2 + i * 17, 2, 16, 9, m.Main, m.Trim)));
+        m.Box(2.5f, 3, 13, 35, 14, 19, Water.Lighter(0.2f))
+            .Faces(d => d.Rect(0, 0, 35, 17, Water).Rect(0, 0, 35, 3, Paper)
                 .Blade(5, 2, 12, 5, Pine).Blade(7, 2, 8, -25, Leaf).Blade(30, 2, 9, 0, Pine).Ellipse(23, 3, 3, 2, Stone)
-                .Fish(17, 11, 9, Carrot).Fish(27, 13.5f, 5, Honey).Circle(11, 13, 0.7f, Linen).Circle(10, 15.3f, 0.5f, Linen))
+                .Fish(17, 11, 9, Carrot).Fish(27, 13.5f, 5, Honey).Circle(11, 13, 0.7f, Linen)
+                .Circle(10, 15.3f, 0.5f, Linen))
             .Sides(d => d.Rect(0, 0, 14, 3, Cream).Blade(8, 2, 10, 8, Leaf).Line(2, 9, 5, 15, Linen, 0.7f));
         m.Box(2, 2.5f, 32, 36, 15, 1, m.Main).Top(d => d.Rect(1.5f, 1.5f, 33, 12, Sky, 1));
     }
@@ -125,16 +133,20 @@ internal sealed class Harbour : Family
     {
         foreach (var foot in (Vector3[])[new(16, 16, 0), new(3, 13, 0), new(13, 3, 0)])
             m.Rod(foot, new(10, 10, 24), 1.4f, Walnut);
-        m.Figure(10, 10, 24, 6, 12, d => d.Circle(0, 0, 2.2f, Iron).Placed(0, 3.5f, 1, 24, () => d.Rect(-14, -1.2f, 8, 2.4f, Brass.Right, 0.8f)
-            .Rect(-8, -2.2f, 12, 4.4f, m.Main.Right, 1).Rect(2, -3.2f, 11, 6.4f, m.Main, 1).Rect(3, 1, 8, 1, m.Main.Lighter(0.5f), 0.5f)
+        m.Figure(10, 10, 24, 6, 12, d => d.Circle(0, 0, 2.2f, Iron)
+            .Placed(0, 3.5f, 1, 24, () => d.Rect(-14, -1.2f, 8, 2.4f, Brass.Right, 0.8f)
+            .Rect(-8, -2.2f, 12, 4.4f, m.Main.Right, 1).Rect(2, -3.2f, 11, 6.4f, m.Main, 1)
+            .Rect(3, 1, 8, 1, m.Main.Lighter(0.5f), 0.5f)
             .Ellipse(13, 0, 1.8f, 3.6f, Brass).Ellipse(13.3f, 0, 1.1f, 2.6f, Sky)));
     }
 
     private static void FishCrate(Model m) =>
-        m.Box(1.5f, 1.5f, 0, 27, 17, 9, m.Main).Faces(d => d.Rect(0, 4.2f, 27, 0.6f, m.Main.Darker(0.45f)).Fish(13.5f, 4.5f, 9, Cream))
+        m.Box(1.5f, 1.5f, 0, 27, 17, 9, m.Main)
+            .Faces(d => d.Rect(0, 4.2f, 27, 0.6f, m.Main.Darker(0.45f)).Fish(13.5f, 4.5f, 9, Cream))
             .Sides(d => d.Rect(5.5f, 5.3f, 6, 1.8f, m.Main.Darker(0.5f), 0.9f))
             .Top(d => d.Rect(1.3f, 1.3f, 24.4f, 14.4f, Linen, 1).Repeat(4, i =>
-                d.Placed(4.8f + i * 5.8f, 8.5f, 1, 90 + i % 2 * 180, () => d.Fish(0, 0, 12.5f, i == 2 ? Rose : Dusk.Top))));
+                d.Placed(4.8f + i * 5.8f, 8.5f, 1, 90 + i % 2 * 180, () =>
+                    d.Fish(0, 0, 12.5f, i == 2 ? Rose : Dusk.Top))));
 
     private static void BottledShip(Model m)
     {
@@ -148,7 +160,8 @@ internal sealed class Harbour : Family
     {
         m.Cone(5, 5, 0, 3.6f, 2.6f, 1.6f, Brass);
         m.Figure(5, 5, 1.6f, 3, 12, d => d.Repeat(7, i => d.Placed(0, 0, 1, i * 16 - 48, () => d
-            .Path("M0 0L-1.5 10Q0 12.5 1.5 10Z", i % 2 == 0 ? m.Main : m.Main.Lighter(0.45f), 0.4f))).Blob(0, 2.4f, 2.6f, 2.6f, Linen)).Lit(22);
+            .Path("M0 0L-1.5 10Q0 12.5 1.5 10Z", i % 2 == 0 ? m.Main : m.Main.Lighter(0.45f), 0.4f)))
+            .Blob(0, 2.4f, 2.6f, 2.6f, Linen)).Lit(22);
     }
 
     private static void Anchor(Model m)
@@ -164,7 +177,8 @@ internal sealed class Harbour : Family
     {
         var sand = Paper.Mix(Honey, 0.35f).Mix(Wood, 0.15f);
         m.Cone(15, 15, 0, 14.5f, 13, 1.5f, sand);
-        m.Box(9, 9, 1.5f, 12, 12, 9, sand).Front(d => d.Path("M3.5 0V4Q6 8 8.5 4V0Z", Walnut)).Sides(d => d.Star(6, 5, 2.4f, Carrot));
+        m.Box(9, 9, 1.5f, 12, 12, 9, sand).Front(d => d.Path("M3.5 0V4Q6 8 8.5 4V0Z", Walnut))
+            .Sides(d => d.Star(6, 5, 2.4f, Carrot));
         m.Cone(15, 15, 10.5f, 4.4f, 3.4f, 9, sand).Upright(d => d.Rect(-2, 1, 1.8f, 3, Walnut, 0.9f)
             .Line(0, 9, 0, 17, Walnut, 0.5f).Path("M0 17L5 15.3 0 13.5Z", m.Main, 0.4f));
         foreach (var (x, y) in ((float, float)[])[(6, 21), (21, 6)])

@@ -26,7 +26,8 @@ internal sealed class Tilings : Family
         .. Tiling("worktop", Worktop, "teal cream"),
     ];
 
-    private static IEnumerable<(string, Drawing)> Tiling(string design, Action<Model, Joined> build, string colourways) =>
+    private static IEnumerable<(string, Drawing)> Tiling(string design, Action<Model, Joined> build,
+        string colourways) =>
         Enumerable.Range(0, EdgeStates).SelectMany(state =>
             State(design, $"{state}", 2, 2, m => build(m, (Joined)state), colourways));
 
@@ -49,7 +50,8 @@ internal sealed class Tilings : Family
     private static void Plot(Model m, Joined joined) => m.Flat(d =>
     {
         Fill(d, joined, 0.3f, 4, Wood.Mix(Walnut, 0.5f));
-        Fill(d, joined, 1.6f, 3, Soil.Lighter(0.08f)).Repeat(3, i => d.Line(4, 5 + i * 5, 16, 5 + i * 5, Soil.Darker(0.2f), 1.5f)
+        Fill(d, joined, 1.6f, 3, Soil.Lighter(0.08f))
+            .Repeat(3, i => d.Line(4, 5 + i * 5, 16, 5 + i * 5, Soil.Darker(0.2f), 1.5f)
             .Line(4, 6.2f + i * 5, 16, 6.2f + i * 5, Walnut, 0.9f));
     });
 
@@ -57,7 +59,8 @@ internal sealed class Tilings : Family
         .Repeat(4, i =>
         {
             var (x, y, width) = (i % 2 == 0 ? 2.2f : 12 - i / 2 * 3, 2.4f + i / 2 * 8.3f, i is 0 or 3 ? 9 : 6);
-            d.Rect(x - 0.4f, y - 0.4f, width, 7, m.Main.Right, 2.6f).Rect(x, y, width, 7, m.Main.Lighter(0.15f + i % 3 * 0.1f), 2.6f);
+            d.Rect(x - 0.4f, y - 0.4f, width, 7, m.Main.Right, 2.6f)
+                .Rect(x, y, width, 7, m.Main.Lighter(0.15f + i % 3 * 0.1f), 2.6f);
         }));
 
     private static void RaisedBed(Model m, Joined joined)

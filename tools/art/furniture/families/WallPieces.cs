@@ -2,7 +2,9 @@ using static Art.Furnishings.Motifs;
 
 namespace Art.Furnishings;
 
-/// <summary>Pictures, windows, shelves and lamps for walls. The wall is at y = 0, and things stand out toward -y.</summary>
+/// <summary>
+/// Pictures, windows, shelves and lamps for walls. The wall is at y = 0, and things stand out toward -y.
+/// </summary>
 internal sealed class WallPieces : Family
 {
     public override IEnumerable<(string Name, Drawing Drawing)> Draw() =>
@@ -40,18 +42,23 @@ internal sealed class WallPieces : Family
         Framed(m, m.Main, Cream, d => d.Ellipse(9, 9, 6, 6.6f, Sky).Root(10, 11, 8, -25));
 
     private static void Seascape(Model m) => Framed(m, Brass, m.Main.Lighter(0.3f), d => Boat(d.Circle(11, 13, 5, Honey)
-        .Rect(0, 0, 38, 12, Teal.Mix(m.Main, 0.3f)).Path("M24 12Q30 17 38 15V12Z", Pine).Rect(31, 15, 2.4f, 7, Cream, 0.6f)
-        .Rect(30.7f, 20, 3, 2.2f, Berry, 0.8f).Wave(4, 6, 3, 3, Cream, 0.5f).Wave(26, 7, 2, 3, Cream, 0.5f), 20, 8, 1.1f));
+        .Rect(0, 0, 38, 12, Teal.Mix(m.Main, 0.3f)).Path("M24 12Q30 17 38 15V12Z", Pine)
+        .Rect(31, 15, 2.4f, 7, Cream, 0.6f)
+        .Rect(30.7f, 20, 3, 2.2f, Berry, 0.8f).Wave(4, 6, 3, 3, Cream, 0.5f)
+        .Wave(26, 7, 2, 3, Cream, 0.5f), 20, 8, 1.1f));
 
     private static void CottageWindow(Model m)
     {
         m.Box(5, -0.6f, 4, 30, 0.6f, 31, Cream).Front(d => d.Within("M2 2H28V29H2Z", () => d.Rect(0, 0, 30, 31, Sky)
-                .Circle(20, 23, 3.3f, Honey).Rect(0, 0, 30, 12, Water).Ellipse(6, 2, 16, 12, Leaf).Ellipse(25, 0, 12, 8, Pine))
+                .Circle(20, 23, 3.3f, Honey).Rect(0, 0, 30, 12, Water).Ellipse(6, 2, 16, 12, Leaf)
+                .Ellipse(25, 0, 12, 8, Pine))
             .Rect(14.3f, 1, 1.4f, 29, Cream).Rect(1, 15, 28, 1.4f, Cream));
         m.Box(3.5f, -3, 2.5f, 33, 3, 1.5f, Cream);
         m.Board(2, -2, 6, 36, 0.8f, 30, m.Main, "M0 30H11Q10 17 3.5 11L6 0H0ZM36 30H25Q26 17 32.5 11L30 0H36Z")
-            .Front(d => d.Stroke("M0 11H3.8M36 11H32.2", m.Trim, 1.4f).Stroke("M5 28Q5 19 2 14M31 28Q31 19 34 14", m.Main.Right, 0.4f)
-                .Line(-1, 30.5f, 37, 30.5f, Walnut, 1.4f).Circle(-1, 30.5f, 1.3f, Walnut).Circle(37, 30.5f, 1.3f, Walnut));
+            .Front(d => d.Stroke("M0 11H3.8M36 11H32.2", m.Trim, 1.4f)
+                .Stroke("M5 28Q5 19 2 14M31 28Q31 19 34 14", m.Main.Right, 0.4f)
+                .Line(-1, 30.5f, 37, 30.5f, Walnut, 1.4f).Circle(-1, 30.5f, 1.3f, Walnut)
+                .Circle(37, 30.5f, 1.3f, Walnut));
     }
 
     private static void Porthole(Model m) => m.Board(0, -1.5f, 0, 20, 1.5f, 20, m.Main, Disc(10, 10, 8.8f)).Front(d => d
@@ -78,10 +85,12 @@ internal sealed class WallPieces : Family
 
     private static void Lifebuoy(Model m) => m.Flat(d => d.Ring(10, 10, 9.2f, 9.2f, Wood, 0.6f)
         .Ring(10.6f, 9.7f, 6, 6, Paper.Right, 4.2f).Ring(10, 10, 6, 6, Linen, 4.2f)
-        .Repeat(4, i => d.Placed(10, 10, 1, 45 + i * 90, () => d.Path("M-1.3 3.7L-2.6 7.7Q0 8.7 2.6 7.7L1.3 3.7Z", m.Main))));
+        .Repeat(4, i =>
+            d.Placed(10, 10, 1, 45 + i * 90, () => d.Path("M-1.3 3.7L-2.6 7.7Q0 8.7 2.6 7.7L1.3 3.7Z", m.Main))));
 
     private static void PrizeFish(Model m) => m.Board(1, -1, 1, 28, 1, 18, Walnut, "M0 9C0 21 28 21 28 9S0-3 0 9Z")
-        .Front(d => d.Path("M10 14L16 17 18 13Z", m.Main.Right, 0.6f).Fish(14, 10, 22, m.Main).Rect(10.5f, 1.3f, 7, 2.2f, Honey, 0.6f));
+        .Front(d => d.Path("M10 14L16 17 18 13Z", m.Main.Right, 0.6f).Fish(14, 10, 22, m.Main)
+            .Rect(10.5f, 1.3f, 7, 2.2f, Honey, 0.6f));
 
     private static float Sag(float x) => 9 - MathF.Sin(x / 50 * MathF.PI) * 3;
 
@@ -96,16 +105,20 @@ internal sealed class WallPieces : Family
             m.Figure(x, -1, Sag(x) - 4, 1, 4, d => d.Star(0, 2, 2.6f, m.Main)).Lit(10);
     }
 
-    private static void Scroll(Model m) => m.Flat(d => d.Stroke("M5 35L10 39 15 35", Walnut, 0.4f).Rect(3, 3, 14, 32, m.Main)
-        .Rect(4.8f, 7, 10.4f, 24, Cream).Circle(12, 26, 2, Rose).Path("M5.5 11L9 20 11 15 12.5 17.5 14.5 11Z", Dusk.Top, 0.6f)
+    private static void Scroll(Model m) =>
+        m.Flat(d => d.Stroke("M5 35L10 39 15 35", Walnut, 0.4f).Rect(3, 3, 14, 32, m.Main)
+        .Rect(4.8f, 7, 10.4f, 24, Cream).Circle(12, 26, 2, Rose)
+        .Path("M5.5 11L9 20 11 15 12.5 17.5 14.5 11Z", Dusk.Top, 0.6f)
         .Wave(6, 9.8f, 3, 2.7f, Teal, 0.5f).Stroke("M2 3H18M2 35H18", Walnut, 1.4f));
 
     private static void Noticeboard(Model m) => Framed(m, m.Main.Darker(0.1f), Wood.Lighter(0.3f), d => d.Repeat(5, i =>
-        d.Placed(7 + i * 6, 19 - i % 2 * 10.5f, 1, i * 7 % 15 - 7, () => d.Rect(-4, -5, 8, 10, Assorted(i).Lighter(0.75f), 0.4f)
+        d.Placed(7 + i * 6, 19 - i % 2 * 10.5f, 1, i * 7 % 15 - 7, () => d.Rect(-4, -5, 8, 10, Assorted(i)
+            .Lighter(0.75f), 0.4f)
             .Stroke("M-2.5 1.5H2.5M-2.5-.5H2.5M-2.5-2.5H.5", Stone, 0.5f).Circle(0, 4, 0.8f, Assorted(i + 6)))));
 
     private static void PanRail(Model m) => m.Flat(d => d.Line(2, 17.5f, 28, 17.5f, Walnut, 1.8f)
-        .Stroke("M8 17V10M18 17V11M25 17V7", Iron, 1.2f).Circle(8, 6.5f, 5.4f, m.Main.Right).Circle(8, 6.5f, 4.2f, m.Main)
+        .Stroke("M8 17V10M18 17V11M25 17V7", Iron, 1.2f).Circle(8, 6.5f, 5.4f, m.Main.Right)
+        .Circle(8, 6.5f, 4.2f, m.Main)
         .Circle(18, 9, 3.8f, m.Main.Right).Circle(18, 9, 2.8f, m.Main.Top).Blob(25, 6, 2, 2.4f, Stone));
 
     private static void DriedHerbs(Model m) => m.Flat(d => d.Line(2, 17.5f, 28, 18, Walnut, 1.2f).Repeat(3, bunch =>
@@ -115,7 +128,8 @@ internal sealed class WallPieces : Family
             .Rect(-1.3f, -1.2f, 2.6f, 1.3f, Berry, 0.5f))));
 
     private static void SeaChart(Model m) => Framed(m, Walnut, m.Main, d => d
-        .Path("M0 28V8Q7 6 8 12T15 17T19 28Z", Leaf.Top).Ellipse(29, 20, 3.5f, 2.2f, Leaf.Top, 20).Star(31, 7, 3.4f, Dusk)
+        .Path("M0 28V8Q7 6 8 12T15 17T19 28Z", Leaf.Top).Ellipse(29, 20, 3.5f, 2.2f, Leaf.Top, 20)
+        .Star(31, 7, 3.4f, Dusk)
         .Repeat(7, i => d.Circle(11 + i * 2.4f, 10 + i * i * 0.2f - i * 0.2f, 0.45f, Berry))
         .Stroke("M28 19l2 2m0-2l-2 2", Berry, 0.6f).Fish(19, 5.5f, 6, Teal));
 
@@ -123,7 +137,8 @@ internal sealed class WallPieces : Family
     {
         m.Board(2.5f, -0.8f, 2, 5, 0.8f, 7, Brass, Disc(2.5f, 3.5f, 2.5f));
         m.Figure(5, -4, 3, 1, 5, d => d.Stroke("M3.5 4.5Q0-1 0 5", Brass.Right, 1));
-        m.Figure(5, -4, 8, 3, 9, d => d.Path("M0 0C-5 0-3.5 6-5 9L-1.8 7.5 0 10 1.8 7.5 5 9C3.5 6 5 0 0 0Z", m.Main, 0.8f)
+        m.Figure(5, -4, 8, 3, 9, d =>
+            d.Path("M0 0C-5 0-3.5 6-5 9L-1.8 7.5 0 10 1.8 7.5 5 9C3.5 6 5 0 0 0Z", m.Main, 0.8f)
             .Ellipse(-0.6f, 4, 1.4f, 2.8f, m.Main.Lighter(0.6f))).Lit(24);
     }
 

@@ -18,7 +18,8 @@ internal abstract class Family : IArtSet
     /// <summary>A seat whose back, seen from behind, is drawn again over whoever sits in it.</summary>
     protected static Pictures Seat(string design, int width, int depth, Action<Model> build, string colourways) =>
         Turning(design, width, depth, build, colourways).Concat(Colourway.Named(colourways).Select(colourway =>
-            (Name(design, $"{colourway.Name}-over"), Renderer.Backrest(Build(colourway, View.Back, width, depth, build)))));
+            (Name(design, $"{colourway.Name}-over"),
+                Renderer.Backrest(Build(colourway, View.Back, width, depth, build)))));
 
     protected static Pictures Hanging(string design, int width, int height, Action<Model> build, string colourways) =>
         Views(design, width, height, build, colourways, View.Wall);

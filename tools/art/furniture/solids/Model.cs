@@ -28,7 +28,8 @@ internal sealed class Model(Colourway colourway, Projection projection)
 
     /// <summary>A box with rounded corners, narrower at the bottom by <paramref name="taper"/>.</summary>
     public Solid Soft(
-        float x, float y, float z, float width, float depth, float height, Paint paint, float radius = 3, float taper = 0)
+        float x, float y, float z, float width, float depth, float height, Paint paint, float radius = 3,
+            float taper = 0)
     {
         var solid = Add(new(x, y, z), new(width, depth, height));
         var fitted = Math.Min(radius, Math.Min(width, depth) / 2);
@@ -39,7 +40,8 @@ internal sealed class Model(Colourway colourway, Projection projection)
         Cone(x, y, z, radius, radius, height, paint);
 
     public Solid Cone(float x, float y, float z, float lowRadius, float highRadius, float height, Paint paint) =>
-        Figure(x, y, z, Math.Max(lowRadius, highRadius), height, d => Shading.Cone(d, lowRadius, highRadius, height, paint));
+        Figure(x, y, z, Math.Max(lowRadius, highRadius), height, d =>
+            Shading.Cone(d, lowRadius, highRadius, height, paint));
 
     public Solid Ball(float x, float y, float z, float radius, Paint paint) =>
         Figure(x, y, z, radius / Shading.RoundWidth, 2 * radius, d => d.Blob(0, radius, radius, radius, paint));
@@ -62,7 +64,8 @@ internal sealed class Model(Colourway colourway, Projection projection)
     }
 
     /// <summary>A board that faces the side, cut to an outline in y and z.</summary>
-    public Solid Cheek(float x, float y, float z, float width, float depth, float height, Paint paint, string outline) =>
+    public Solid Cheek(float x, float y, float z, float width, float depth, float height, Paint paint,
+        string outline) =>
         Extrude(
             Add(new(x, y, z), new(width, depth, height)), Vector3.UnitY, width * Vector3.UnitX,
             projection.View == View.Front, outline, paint, paint.Top);

@@ -41,7 +41,8 @@ internal static class Motifs
         return d;
     }
 
-    public static string Disc(float x, float y, float r) => $"M{x - r} {y}a{r} {r} 0 1 0 {2 * r} 0a{r} {r} 0 1 0 {-2 * r} 0Z";
+    public static string Disc(float x, float y, float r) =>
+        $"M{x - r} {y}a{r} {r} 0 1 0 {2 * r} 0a{r} {r} 0 1 0 {-2 * r} 0Z";
 
     /// <summary>A soft round mass, lit from the upper left.</summary>
     public static Drawing Blob(this Drawing d, float x, float y, float rx, float ry, Paint paint) =>
@@ -50,7 +51,8 @@ internal static class Motifs
             .Ellipse(x - rx * 0.35f, y + ry * 0.42f, rx * 0.3f, ry * 0.2f, paint.Lighter(0.35f), 25);
 
     /// <summary>A drawer or a door with a knob in its middle.</summary>
-    public static Drawing Drawer(this Drawing d, float x, float y, float width, float height, Paint paint, Paint knob) =>
+    public static Drawing Drawer(this Drawing d, float x, float y, float width, float height, Paint paint,
+        Paint knob) =>
         d.Rect(x, y, width, height, paint, 1).Circle(x + width / 2, y + height / 2, 0.9f, knob);
 
     /// <summary>Upright seams, evenly spaced across a face.</summary>
@@ -68,7 +70,8 @@ internal static class Motifs
         d.Rect(x - 2.2f, y, 4.4f, 5.5f, contents, 1.3f).Rect(x - 1.9f, y + 5, 3.8f, 1.4f, Paper, 0.5f)
             .Rect(x - 1.2f, y + 1.5f, 2.4f, 2, Cream, 0.4f);
 
-    public static Drawing Flower(this Drawing d, float x, float y, float radius, Paint petal, Paint eye, int petals = 5) =>
+    public static Drawing Flower(this Drawing d, float x, float y, float radius, Paint petal, Paint eye,
+        int petals = 5) =>
         d.Repeat(petals, i => d.Placed(x, y, radius, i * 360f / petals,
                 () => d.Ellipse(0, 0.58f, 1.9f / petals, 0.44f, petal)))
             .Circle(x, y, radius * 0.32f, eye);
@@ -83,7 +86,8 @@ internal static class Motifs
             .Circle(-3.2f, 0.5f, 0.4f, Ink).Stroke("M-2 1.2Q-1.2 0-2-1.2", paint.Right, 0.3f));
 
     public static Drawing Star(this Drawing d, float x, float y, float radius, Paint paint) =>
-        d.Placed(x, y, radius / 10, 0, () => d.Path("M0 9L3 3.5 9 3 4.5-1.5 5.5-8 0-5-5.5-8-4.5-1.5-9 3-3 3.5Z", paint, 2));
+        d.Placed(x, y, radius / 10, 0, () =>
+            d.Path("M0 9L3 3.5 9 3 4.5-1.5 5.5-8 0-5-5.5-8-4.5-1.5-9 3-3 3.5Z", paint, 2));
 
     public static Drawing Heart(this Drawing d, float x, float y, float radius, Paint paint) =>
         d.Placed(x, y, radius / 5, 0, () => d.Path("M0-5C-9 1-3 8 0 3C3 8 9 1 0-5Z", paint));
@@ -95,7 +99,8 @@ internal static class Motifs
             .Stroke("M-2-2.5h1.6M1.7-4.6h-1.4M-1-6.6h1", Carrot.Right, 0.4f));
 
     public static Drawing Wave(this Drawing d, float x, float y, int crests, float step, Paint paint, float width) =>
-        d.Stroke($"M{x} {y}" + string.Concat(Enumerable.Repeat($"q{step / 2} {-step / 2} {step} 0", crests)), paint, width);
+        d.Stroke($"M{x} {y}" + string.Concat(Enumerable.Repeat($"q{step / 2} {-step / 2} {step} 0", crests)), paint,
+            width);
 
     public static Drawing Flame(this Drawing d, float x, float y, float height) =>
         d.Placed(x, y, height / 10, 0, () => d.Path("M0 0C-6 0-4 6 0 10C1 7 7 1 0 0Z", Carrot)
@@ -104,5 +109,6 @@ internal static class Motifs
     /// <summary>A clock face without hands: those are parts of their own.</summary>
     public static Drawing Dial(this Drawing d, float y, float radius, Paint rim) =>
         d.Circle(0.7f, y, radius + 1.4f, rim.Right).Circle(0, y, radius + 1.3f, rim).Circle(0, y, radius, Cream)
-            .Repeat(12, i => d.Placed(0, y, radius, i * 30, () => d.Circle(0, 0.82f, i % 3 == 0 ? 0.09f : 0.05f, Walnut)));
+            .Repeat(12, i =>
+                d.Placed(0, y, radius, i * 30, () => d.Circle(0, 0.82f, i % 3 == 0 ? 0.09f : 0.05f, Walnut)));
 }

@@ -1,6 +1,8 @@
 namespace Art.Furnishings;
 
-/// <summary>Turns a model into its pictures: the piece itself, its light, and what hides somebody sitting on it.</summary>
+/// <summary>
+/// Turns a model into its pictures: the piece itself, its light, and what hides somebody sitting on it.
+/// </summary>
 internal static class Renderer
 {
     private const float BackrestDepth = 7;
