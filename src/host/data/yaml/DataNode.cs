@@ -68,9 +68,11 @@ public sealed class DataNode
     public DataNode Scalar(string value) => new(File, Line, value);
 
     /// <summary>Parts this map into the keys that are members of <typeparamref name="T"/> and the rest.</summary>
-    public (DataNode Own, DataNode Others) Split<T>()
+    public (DataNode Own, DataNode Others) Split<T>() => Split(typeof(T));
+
+    public (DataNode Own, DataNode Others) Split(Type type)
     {
-        var shape = DataShape.Of(typeof(T));
+        var shape = DataShape.Of(type);
         return (Where(key => shape.Find(key) != null), Where(key => shape.Find(key) == null));
     }
 
@@ -79,6 +81,14 @@ public sealed class DataNode
         Pairs.FirstOrDefault(pair => !keys.Contains(pair.Key.Text)).Key is { } stray
             ? throw stray.Unknown("key", keys)
             : this;
+
+    /// <summary>This node with every value in it rewritten, except those under the spared keys.</summary>
+    public DataNode Rewrite(Func<string, string> rewrite, params string[] sparedKeys) =>
+        IsScalar ? Scalar(rewrite(Text))
+        : IsList ? new(File, Line, items: [.. Items.Select(item => item.Rewrite(rewrite, sparedKeys))])
+        : IsMap ? Map([.. Pairs.Select(pair =>
+            sparedKeys.Contains(pair.Key.Text) ? pair : (pair.Key, pair.Value.Rewrite(rewrite, sparedKeys)))])
+        : this;
 
     public DataException Error(string message) => new(File, Line, message);
 

@@ -65,14 +65,7 @@ public sealed class FurnitureItem : BaseItem
 
     public int Size => furnitureTemplate?.Prototype is BaseFurniture piece ? piece.width * piece.height : 1;
 
-    public float Area => furnitureTemplate == null ? 0 : Piece.Entity.Get<Collider>() switch
-    {
-        PolygonCollider polygon => polygon.Area(),
-        BoxCollider box => box.Area(),
-        CircleCollider circle => circle.Area(),
-        CapsuleCollider capsule => capsule.Area(),
-        _ => 1,
-    };
+    public float Area => furnitureTemplate == null ? 0 : Piece.coll?.Area() ?? 1;
 
     /// <summary>What the designers reckon that it is worth.</summary>
     public float Value => furnitureTemplate?.Prototype switch

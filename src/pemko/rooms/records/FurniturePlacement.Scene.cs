@@ -3,7 +3,7 @@ public sealed partial class FurniturePlacement
 {
     public void Load(BaseRoomLocation roomLoc)
     {
-        furniture = furniture.IfAlive() ?? reference.GetFurniture(roomLoc.Get);
+        furniture = furniture.IfAlive() ?? reference.GetFurniture(roomLoc.Get());
         Place(roomLoc);
         furniture?.furnInputState = BaseFurniture.FurnInputState.Load;
     }
@@ -40,7 +40,7 @@ public sealed partial class FurniturePlacement
         var start = Rng.Range(0, offered.Count);
         for (var i = 0; i < offered.Count; i++)
         {
-            var activity = offered[TrelvinTools.LoopNum(start, offered.Count, i)].Prototype;
+            var activity = offered[TrelvinTools.LoopNum(start, offered.Count, i)];
             if (!CheckActivity(activity, template, roomLoc))
                 continue;
             var record = PemkoSave.Get.activity = new ActivitySave(activity, roomLoc.RoomSave, this, false);

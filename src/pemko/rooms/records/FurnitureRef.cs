@@ -35,7 +35,7 @@ public record struct FurnitureRef
 
     /// <summary>Makes the piece, if it is one that stands on the floor.</summary>
     public readonly BaseFurniture? GetFurniture(SLocation location) =>
-        GetFurnitureRef() is BaseFurniture ? GameData.CreateFurniture(this, location) : null;
+        GetFurnitureRef() is BaseFurniture ? GameData.Instance.CreateFurniture(this, location) : null;
 
     public readonly Grid AbstractSize(Orientation facing) => BaseSize.Turned(facing);
 

@@ -39,7 +39,7 @@ public sealed class WallPlacement
     public void Load(BaseRoomLocation roomLoc)
     {
         if (!Created && Reference != null)
-            wallDecor = GameData.CreateFurniture(furnitureID, roomLoc.Get) as WallDecor;
+            wallDecor = GameData.Instance.CreateFurniture(furnitureID, roomLoc.Get()) as WallDecor;
         Place(roomLoc);
     }
 

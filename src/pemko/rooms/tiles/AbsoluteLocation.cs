@@ -20,15 +20,15 @@ public record struct AbsoluteLocation
     /// <summary>The floor tile under a point of the world.</summary>
     public static AbsoluteLocation GrabLocation(Vector3 point)
     {
-        var place = LocationHandler.GetVectorLocation(point);
+        var place = LocationHandler.Instance.GetVectorLocation(point);
         var groups = (place as BaseRoomLocation)?.nativeGroups ?? [];
         for (var i = 0; i < groups.Length; i++)
         {
             var hovered = groups[i].GetHoveredLocation(point - place!.Pivot, i);
             if (!groups[i].OutOfBounds(hovered.grid))
-                return hovered.Get(place.Get);
+                return hovered.Get(place.Get());
         }
-        return GridPointer.Invalid.Get(place?.Get ?? default);
+        return GridPointer.Invalid.Get(place?.Get() ?? default);
     }
 
     public readonly AbsoluteLocation Shift(int x, int y) => new(location, position.Shift(x, y));

@@ -19,6 +19,10 @@ public partial record struct GridPointer
 
     public readonly GridType GridType(BaseRoomLocation? roomLoc) => GetGroup(roomLoc)?.GridType ?? default;
 
+    /// <summary>The kind of floor under the address, whatever is stacked between.</summary>
+    public readonly GridType SurfaceBelow(BaseRoomLocation roomLoc, bool onWall) =>
+        (onWall ? FloorGroup(roomLoc) : GetGroup(roomLoc))?.BaseGridType ?? default;
+
     /// <summary>Whether the cell exists, taken or not.</summary>
     public readonly bool Valid(BaseRoomLocation? roomLoc) => OnFloor
         ? FloorGroup(roomLoc) is { } floor && !floor.OutOfBounds(grid) && !floor.IsBlank(grid)

@@ -85,7 +85,7 @@ public partial record struct GridPointer
 
     public readonly AbsoluteLocation Get(SLocation sLocation) => new(sLocation, this);
 
-    public readonly AbsoluteLocation Get(BaseRoomLocation roomLoc) => Get(roomLoc.Get);
+    public readonly AbsoluteLocation Get(BaseRoomLocation roomLoc) => Get(roomLoc.Get());
 
     public readonly bool Equals(GridPointer other) => SameGroup(other) && grid == other.grid;
 

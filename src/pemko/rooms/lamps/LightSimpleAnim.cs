@@ -1,0 +1,5 @@
+/// <summary>A glow that flickers.</summary>
+public sealed class LightSimpleAnim : SimpleAnim
+{
+    public void SetOn(bool isOn) => SR.Enabled = isOn;
+}

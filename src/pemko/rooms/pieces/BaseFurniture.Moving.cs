@@ -1,0 +1,211 @@
+// Being dragged over the tiles, turned, and taken away.
+public abstract partial class BaseFurniture
+{
+    /// <summary>It has left the tiles since it was last placed, so even the same address must place it again.</summary>
+    public bool draggedOff;
+
+    /// <summary>The way it faced on the screen when it was picked up, which it keeps wherever it is carried.</summary>
+    public Orientation draggedOrientation;
+    public GridPointer draggedPlacement = GridPointer.Invalid;
+
+    /// <summary>Where the drag began.</summary>
+    public GridPointer lastPlaced = GridPointer.Invalid;
+
+    public override bool Draggable => true;
+
+    /// <summary>What has to go into the bag along with it.</summary>
+    protected virtual IEnumerable<ItemInventorySlot> Contents => [];
+
+    public override Vector3 HoldOffset(float holdTimer) => !useTempDragOffset && GameData.Instance.centralisePlacement
+        ? TrelvinManager.ScreenDist(-CenterPoint)
+        : base.HoldOffset(holdTimer);
+
+    public override void BeginDrag(bool useTempDrag)
+    {
+        (draggedPlacement, draggedOrientation) = (GridPointer.Invalid, Orientation.RIGHT);
+        if (!newPlaced && GetPlacement() is { } placement)
+        {
+            draggedPlacement = placement.position;
+            draggedOrientation = placement.GetRelativeOrientation(attachedRoomLocation!);
+            group?.RemoveOccupiedCache(placement);
+        }
+        PutBubblesAside();
+        Remove();
+        PemkoExtensions.Vibrate(Haptic.Light);
+        base.BeginDrag(useTempDrag);
+        Drag();
+    }
+
+    /// <summary>It leaves its address at the start of a drag.</summary>
+    public virtual void Remove()
+    {
+        lastPlaced = GetPlacement()?.position ?? lastPlaced;
+        Entity.SetParent(null, keepWorldPose: true);
+        Bounce();
+    }
+
+    /// <summary>The facing to store at that address for it to look as it did when it was picked up.</summary>
+    public Orientation DraggedFacingAt(GridPointer pointer) => pointer.GetGroup(attachedRoomLocation) is SubGridGroup host
+        ? draggedOrientation.Shift(-(int)host.Orientation)
+        : draggedOrientation;
+
+    public override bool CheckObj()
+    {
+        if (!BaseRoom.Editing)
+            return false;
+        var room = BaseRoom.EditedRoomLoc;
+        foreach (var tile in TestSort.HoveredPointers(room, TrelvinManager.TapPosition(0), ViableSurfaces))
+            if (tile.Hit && TryAround(tile.Pointer(room)))
+                return true;
+        OnDrag();
+        return false;
+    }
+
+    /// <summary>The drag has found room for it at that address.</summary>
+    public virtual bool OnValidPointer(GridPointer pointer)
+    {
+        var room = BaseRoom.EditedRoomLoc;
+        if (!pointer.VectorPosition(room).ok)
+            return false;
+        if (pointer != draggedPlacement)
+        {
+            MoveTo(pointer);
+            PemkoExtensions.Vibrate(Haptic.Transient);
+            AudioData.PlayClip(Sfx.Tile);
+        }
+        else if (draggedOff)
+        {
+            MoveTo(pointer);
+        }
+        if (GetPlacement()?.VectorPosition(room) is (var target, true))
+            Entity.Position = Maths.Lerp(Entity.Position, target, GlideRate * Time.Delta);
+        TileSelector.Instance?.HighlightLocation(this);
+        return true;
+    }
+
+    public override void OnDrag()
+    {
+        base.OnDrag();
+        draggedOff = true;
+        DragChildren();
+        TileSelector.Instance?.open = false;
+    }
+
+    public void DragChildren()
+    {
+        foreach (var rider in Riders)
+        {
+            rider.Entity.Position = Entity.Position + subGroup.GridPosition(rider.Grid);
+            rider.DragChildren();
+        }
+    }
+
+    public override void PlaceObj()
+    {
+        SelectAfterDrop();
+        Occupy();
+        PemkoExtensions.Vibrate(Haptic.Heavy);
+        base.PlaceObj();
+    }
+
+    /// <summary>Marks the cells under it as taken.</summary>
+    public void Occupy()
+    {
+        if (GetPlacement() is { } placement)
+            group?.CacheOccupiedGrids(placement);
+    }
+
+    public override bool RemoveObject()
+    {
+        TileSelector.Instance?.open = false;
+        Deselect();
+        if (GetPlacement() is { } placement)
+        {
+            var save = attachedRoomLocation!.RoomSave;
+            var riders = placement.Children(save, recursive: true);
+            if (!newPlaced && !(riders.Count > 0 ? ReturnToBagWith(riders, save) : ReturnToBag()))
+                return false;
+            group?.CachedTileObjects.Remove(this);
+            save.RemovePlacement(GetPlacementNum());
+        }
+        return base.RemoveObject();
+    }
+
+    /// <summary>A quarter turn, if there is room for it.</summary>
+    public bool Rotate()
+    {
+        if (GetPlacement() is not { } placement)
+            return false;
+        var turned = placement.reference with { orientation = placement.reference.orientation.Next() };
+        group?.RemoveOccupiedCache(placement);
+        var fits = placement.position.Valid(attachedRoomLocation, turned.TrueWidth, turned.TrueHeight);
+        if (fits)
+        {
+            Face(turned.orientation);
+            TileSelector.Instance?.HighlightLocation(this);
+            AudioData.PlayClip(Sfx.Dropped);
+        }
+        Occupy();
+        PemkoExtensions.Vibrate(fits ? Haptic.Medium : Haptic.Failure);
+        Bounce();
+        return fits;
+    }
+
+    /// <summary>Stores another facing and shows it. The caller sees to the cells, if the footprint changes.</summary>
+    public void Face(Orientation stored)
+    {
+        if (GetPlacement() is not { } placement)
+            return;
+        placement.reference.orientation = orientation = stored;
+        placement.Place(attachedRoomLocation!);
+        FloorBelow?.SortTileObjects(0);
+    }
+
+    protected override void PutBack()
+    {
+        MoveTo(lastPlaced);
+        Occupy();
+    }
+
+    private void MoveTo(GridPointer pointer)
+    {
+        draggedPlacement.GetGroup(attachedRoomLocation)?.CachedTileObjects.Remove(this);
+        (draggedPlacement, draggedOff, orientation) = (pointer, false, DraggedFacingAt(pointer));
+        BaseRoom.EditedRoom.Place(this, pointer);
+    }
+
+    private bool TryAround(GridPointer hovered)
+    {
+        if (hovered.GetGroup(attachedRoomLocation) is not { } surface || Carries(surface))
+            return false;
+        var size = new Grid(width, height).Turned(DraggedFacingAt(hovered));
+        return Candidates(hovered).Any(candidate =>
+            !surface.OutOfBounds(candidate.GetGridsHashed(size.x, size.y)) && OnValidPointer(candidate));
+    }
+
+    /// <summary>Whether the group is its own, or that of anything stacked on it.</summary>
+    private bool Carries(BaseGroup? surface) =>
+        surface is SubGridGroup { furniture: var host } && (host == this || Carries(host.group));
+
+    private bool ReturnToBagWith(List<FurniturePlacement> riders, BaseRoomSave save)
+    {
+        var bag = PemkoSave.Get.items;
+        var pieces = Stacked([BagSlot, .. riders.Select(rider => new ItemInventorySlot(rider.reference.BaseItem()!, 1))]);
+        var contents = Stacked(riders.SelectMany(rider => rider.furniture?.Contents ?? []));
+        if (!bag.CanAdd(pieces.Concat(contents).ToList()))
+            return false;
+        bag.TryAdd(pieces);
+        foreach (var rider in Enumerable.Reverse(riders))
+        {
+            save.RemovePlacement(rider.PlacementIndex(save));
+            rider.furniture.IfAlive()?.RemoveObject();
+        }
+        return true;
+    }
+
+    private static List<ItemInventorySlot> Stacked(IEnumerable<ItemInventorySlot> singles) =>
+    [
+        .. singles.CountBy(slot => (slot.invType, slot.ID))
+            .Select(kind => new ItemInventorySlot(kind.Key.invType, kind.Key.ID, kind.Value)),
+    ];
+}

@@ -1,0 +1,2 @@
+/// <summary>A plain floor piece, with or without a tabletop.</summary>
+public class Furniture : Furniture<SubGridGroup, FurnitureSave>;

@@ -1,0 +1,200 @@
+/// <summary>A piece that hangs on a wall. Its position is the middle of the cells that it covers.</summary>
+public class WallDecor : FurnitureObject
+{
+    public int width = 1;
+    public int height = 1;
+
+    /// <summary>How far it stands out from the wall.</summary>
+    public int length = 1;
+
+    /// <summary>On the left wall.</summary>
+    public bool flipped;
+
+    /// <summary>It has left the walls since it was last placed, so even the same address must place it again.</summary>
+    public bool draggedOff;
+    public GridPointer draggedPlacement = GridPointer.Invalid;
+
+    /// <summary>Where the drag began.</summary>
+    public GridPointer lastPlaced = GridPointer.Invalid;
+    public PolyColliderType polyColliderType;
+    public Vector2[] colliderPoints = [];
+    public Vector2[] flippedColliderPoints = [];
+    public bool useCustomFlippedPoints;
+    public float gridCollScale = 1;
+    public float gridHeightOffset;
+    public bool protruding;
+
+    public enum PolyColliderType
+    {
+        Grid,
+        Custom,
+    }
+
+    public override bool Draggable => true;
+
+    public override FurnitureItem.FurnitureType furnType => FurnitureItem.FurnitureType.Walldeco;
+
+    public override bool HideFurnitureType => false;
+
+    public override bool Placed => GetPlacementNum() >= 0;
+
+    public bool Flipped
+    {
+        get => flipped;
+        set
+        {
+            flipped = value;
+            SetOrientation();
+        }
+    }
+
+    public Orientation Orientation => flipped ? Orientation.LEFT : Orientation.RIGHT;
+
+    public GridPointer position => GetPlacement()?.position ?? GridPointer.Invalid;
+
+    /// <summary>The middle of the covered cells, from the centre of the first.</summary>
+    public Vector3 CenterPoint => new Grid(width - 1, height - 1).WallIsoPoint(flipped) / 2;
+
+    public bool UsingPolygonCollider => coll is PolygonCollider;
+
+    public bool UsingGridCollider => UsingPolygonCollider && polyColliderType == PolyColliderType.Grid;
+
+    public bool UsingCustomPolygon => UsingPolygonCollider && polyColliderType == PolyColliderType.Custom;
+
+    public bool UsingCustomFlippedPoly => UsingCustomPolygon && useCustomFlippedPoints;
+
+    public bool PolygonEditable => UsingCustomPolygon && !flipped;
+
+    public bool FlippedPolygonEditable => UsingCustomPolygon && flipped;
+
+    public int GetPlacementNum() => attachedRoomLocation?.RoomSave.IndexOf(this) ?? -1;
+
+    public WallPlacement? GetPlacement() =>
+        GetPlacementNum() is >= 0 and var index ? attachedRoomLocation!.RoomSave.wallPlacements[index] : null;
+
+    public void SetSortingLayer(SortLayer sortingLayer, int sortingOrder) => SetSorting(sortingLayer, sortingOrder);
+
+    public int SortTileObject(int baseNum) => baseNum;
+
+    /// <summary>The room has rebuilt it from the record.</summary>
+    public virtual void PostLoad() => bounceTimer = 1;
+
+    public virtual void OnPlace(GridPointer pointer) => ShowPartsAt(pointer, onWall: true);
+
+    public virtual void SetOrientation()
+    {
+        foreach (var part in sprites)
+            part.SetOrientation(Orientation);
+        (coll as PolygonCollider)?.Points = polyColliderType == PolyColliderType.Grid ? GridOutline() : CustomOutline();
+    }
+
+    public override void BeginDrag(bool useTempDrag)
+    {
+        draggedPlacement = GridPointer.Invalid;
+        if (!newPlaced && GetPlacement() is { } placement)
+        {
+            placement.Vacate(attachedRoomLocation);
+            draggedPlacement = lastPlaced = placement.position;
+        }
+        PutBubblesAside();
+        Entity.SetParent(null, keepWorldPose: true);
+        Bounce();
+        base.BeginDrag(useTempDrag);
+        Drag();
+    }
+
+    public override bool CheckObj()
+    {
+        if (!BaseRoom.Editing)
+            return false;
+        var room = BaseRoom.EditedRoomLoc;
+        foreach (var tile in TestSort.HoveredWallPointers(room, TrelvinManager.TapPosition(0), width, height))
+            if (tile.Hit && Candidates(tile.WallPointer).Any(candidate => Fits(candidate) && OnValidPointer(candidate)))
+                return true;
+        OnDrag();
+        return false;
+    }
+
+    /// <summary>The drag has found room for it at that address.</summary>
+    public virtual bool OnValidPointer(GridPointer pointer)
+    {
+        if (pointer.WallVectorPosition(BaseRoom.EditedRoomLoc) is not (var first, true))
+            return false;
+        if (pointer != draggedPlacement)
+            PemkoExtensions.Vibrate(Haptic.Transient);
+        if (pointer != draggedPlacement || draggedOff)
+        {
+            MoveTo(pointer);
+            TileSelector.WallInstance?.HighlightLocation(this);
+        }
+        Entity.Position = Maths.Lerp(Entity.Position, first + CenterPoint, GlideRate * Time.Delta);
+        return true;
+    }
+
+    public override void OnDrag()
+    {
+        base.OnDrag();
+        draggedOff = true;
+        TileSelector.WallInstance?.open = false;
+    }
+
+    public override void PlaceObj()
+    {
+        SelectAfterDrop();
+        GetPlacement()?.Occupy(attachedRoomLocation);
+        base.PlaceObj();
+    }
+
+    public override bool RemoveObject()
+    {
+        TileSelector.WallInstance?.open = false;
+        Deselect();
+        if (Placed)
+        {
+            if (!newPlaced)
+            {
+                if (!ReturnToBag())
+                    return false;
+                Log.Trace("adding item!");
+            }
+            LeaveWall(position);
+            attachedRoomLocation!.RoomSave.RemoveWallPlacement(GetPlacementNum());
+        }
+        return base.RemoveObject();
+    }
+
+    protected override void PutBack()
+    {
+        MoveTo(lastPlaced);
+        GetPlacement()?.Occupy(attachedRoomLocation);
+    }
+
+    private bool Fits(GridPointer pointer) => pointer.FloorGroup(attachedRoomLocation)
+        ?.OutOfWallBounds(pointer.GetGridsHashed(width, height), pointer.OnLeftWall) == false;
+
+    private void MoveTo(GridPointer pointer)
+    {
+        LeaveWall(draggedPlacement);
+        (draggedPlacement, draggedOff) = (pointer, false);
+        BaseRoom.EditedRoom.Place(this, pointer);
+    }
+
+    private void LeaveWall(GridPointer pointer) =>
+        pointer.FloorGroup(attachedRoomLocation)?.WallObjects(pointer.OnLeftWall).Remove(this);
+
+    private Vector2[] GridOutline()
+    {
+        var a = Grid.WallGridPoints(width, height, flipped, -CenterPoint, gridCollScale);
+        var depth = new Grid(1, 0).WallIsoPoint(!flipped).XY() * (length - gridHeightOffset);
+        return flipped
+            ? [a[0], a[2], a[3], a[3] + depth, a[1] + depth, a[0] + depth]
+            : [a[2], a[3], a[1], a[1] - depth, a[0] - depth, a[2] - depth];
+    }
+
+    private Vector2[] CustomOutline()
+    {
+        if (flipped && !useCustomFlippedPoints)
+            flippedColliderPoints = Array.ConvertAll(colliderPoints, point => point with { X = -point.X });
+        return flipped ? flippedColliderPoints : colliderPoints;
+    }
+}

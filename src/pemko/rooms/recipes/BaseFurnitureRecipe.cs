@@ -1,0 +1,47 @@
+/// <summary>Builds a piece that stands on tiles.</summary>
+public class BaseFurnitureRecipe : FurnitureRecipe
+{
+    private const float BubbleClearance = 0.3f;
+
+    public Grid size = new(1, 1);
+    public GridType? surfaces;
+    public CarriedGroup? subGroup;
+    public Vector2? flippedActivityOffset;
+    public ActivityRecipe[] activities = [];
+
+    /// <summary>Made once and shared by every copy of the piece, since they are only asked about.</summary>
+    private List<FurnitureActivityBehaviour>? offered;
+
+    protected override void Fit(FurnitureObject piece)
+    {
+        var furniture = (BaseFurniture)piece;
+        (furniture.width, furniture.height, furniture.furnitureType) = (size.x, size.y, type);
+        furniture.uiPosition = furniture.length * Grid.WallHeightOffset.Y + BubbleClearance;
+        furniture.viableSurfaces = surfaces ?? furniture.viableSurfaces;
+        furniture.useCustomFlippedActOffset = flippedActivityOffset != null;
+        furniture.flippedActivityOffset = flippedActivityOffset ?? default;
+        furniture.activities = offered ??= [.. activities.Select(activity => (FurnitureActivityBehaviour)activity.Prototype)];
+        furniture.coll = piece.Entity.Add(new PolygonCollider { Points = furniture.TapOutline() });
+        subGroup?.Fit(furniture);
+    }
+
+    /// <summary>The tabletop or soil of a piece.</summary>
+    public sealed class CarriedGroup
+    {
+        public Grid size;
+        public Vector2 offset;
+        public Vector2? flippedOffset;
+        public float potRadius;
+        public bool bigPot;
+
+        public void Fit(BaseFurniture host)
+        {
+            host.subGridGroup = true;
+            var group = host.subGroup;
+            (group.width, group.height, group.offset) = (size.x, size.y, offset.WithZ());
+            (group.differentFlippedOffset, group.flippedOffset) = (flippedOffset != null, flippedOffset?.WithZ() ?? default);
+            if (group is SoilGridGroup soil)
+                (soil.potRadius, soil.bigPot) = (potRadius, bigPot);
+        }
+    }
+}

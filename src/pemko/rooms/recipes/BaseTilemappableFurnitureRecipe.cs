@@ -1,0 +1,14 @@
+/// <summary>Builds a tiling piece, whose first part is the one that changes.</summary>
+public class BaseTilemappableFurnitureRecipe : BaseFurnitureRecipe
+{
+    /// <summary>Numbered as <see cref="TileAdjacentCheck.Sides"/> numbers its patterns.</summary>
+    public required Sprite[] states;
+
+    protected override void Fit(FurnitureObject piece)
+    {
+        base.Fit(piece);
+        ((ITilingPiece)piece).SetUp(
+            piece.FirstRenderer!,
+            [.. states.Select((sprite, sides) => new TilemapState { check = TileAdjacentCheck.Sides(sides), sprite = sprite })]);
+    }
+}

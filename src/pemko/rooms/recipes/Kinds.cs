@@ -1,0 +1,11 @@
+/// <summary>The classes derived from <typeparamref name="T"/> that designer data can name.</summary>
+public static class Kinds<T>
+{
+    private static readonly Dictionary<string, Type> ByName = typeof(T).Assembly.GetTypes()
+        .Where(type => type is { IsAbstract: false, IsGenericType: false } && type.IsAssignableTo(typeof(T)))
+        .ToDictionary(type => type.Name);
+
+    public static Type? Find(string name) => ByName.GetValueOrDefault(name);
+
+    public static Type Named(DataNode name) => Find(name.Text) ?? throw name.Unknown("kind", ByName.Keys);
+}

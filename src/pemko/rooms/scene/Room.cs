@@ -1,0 +1,2 @@
+/// <summary>The scene of a <see cref="RoomLocation"/>.</summary>
+public class Room : BaseRoom<RoomLocation>;

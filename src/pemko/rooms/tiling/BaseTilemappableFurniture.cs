@@ -1,0 +1,91 @@
+/// <summary>A piece that chooses its picture by which of its neighbours are of the same design.</summary>
+public abstract class BaseTilemappableFurniture<T, S> : Furniture<T, S>, ITilingPiece
+    where T : SubGridGroup, new()
+    where S : FurnitureSave, new()
+{
+    public SpriteRenderer sr = null!;
+
+    /// <summary>Tried in order. The first is also its look while it is carried.</summary>
+    public TilemapState[] states = [];
+
+    public TilemapState[] States => states;
+
+    public override bool Rotatable => false;
+
+    public override bool HideOrientation => true;
+
+    public override Orientation RelativeOrientation => Orientation.RIGHT;
+
+    public override string TemplatePath => "Tilemap";
+
+    public void SetUp(SpriteRenderer renderer, TilemapState[] looks) => (sr, states) = (renderer, looks);
+
+    public void Solve() => Solve(position);
+
+    /// <summary>Joins up every piece of this design in the group of that address.</summary>
+    public void Solve(GridPointer position)
+    {
+        var kin = attachedRoomLocation?.RoomSave.furniturePlacements
+            .FindAll(placement => placement.position.SameGroup(position) && placement.reference.id == ID) ?? [];
+        var cells = kin.ConvertAll(placement => placement.position.grid);
+        var flags = new bool[kin.Count * TileAdjacentCheck.Offsets.Length];
+        Jobs.For(kin.Count, (cells, taken: cells.ToHashSet(), flags), static (job, k) =>
+        {
+            var offsets = TileAdjacentCheck.Offsets;
+            for (var i = 0; i < offsets.Length; i++)
+                job.flags[k * offsets.Length + i] = job.taken.Contains(job.cells[k].Shift(offsets[i]));
+        });
+        for (var k = 0; k < kin.Count; k++)
+            (kin[k].furniture.IfAlive() as ITilingPiece)?.Solve(flags, k);
+    }
+
+    public void Solve(bool[] flags, int k)
+    {
+        if (furnInputState == FurnInputState.Load)
+            furnInputState = FurnInputState.Placed;
+        var observed = new TileAdjacentCheck(flags, k);
+        if (Array.Find(states, state => state.Valid(observed)) is { } fitting)
+            sr.Sprite = fitting.sprite;
+    }
+
+    public override void OnPlace(GridPointer pointer)
+    {
+        base.OnPlace(pointer);
+        if (BaseRoom.Editing)
+            Solve();
+    }
+
+    public override bool RemoveObject()
+    {
+        var former = GetPlacement()?.position;
+        var removed = base.RemoveObject();
+        if (BaseRoom.Editing && former is { } address)
+            Solve(address);
+        return removed;
+    }
+
+    public override void Remove()
+    {
+        base.Remove();
+        sr.Sprite = states[0].sprite;
+    }
+
+    public override void PostLoad()
+    {
+        if (furnInputState == FurnInputState.Load)
+            Solve();
+        base.PostLoad();
+    }
+
+    /// <summary>Gives it the standard patterns, keeping its pictures if there is one for each.</summary>
+    public void SetUpStandard()
+    {
+        var standard = GameData.Instance.standardTileChecks;
+        var pictured = states.Length == standard.Length;
+        states =
+        [
+            .. standard.Select((pattern, i) =>
+                new TilemapState { check = pattern.tileCheck, sprite = pictured ? states[i].sprite : null }),
+        ];
+    }
+}
