@@ -50,12 +50,15 @@ public sealed class Engine
         Time.Advance(seconds);
         Input.BeginFrame();
         Stage.StartNewcomers();
+        Stage.UI.BeginFrame();
         while (Time.TakeFixedStep())
             Stage.FixedUpdate();
         Stage.Update();
         Routines.Tick();
         Stage.StartNewcomers();
+        Stage.UI.RebuildLayouts();
         Stage.LateUpdate();
+        Stage.UI.EndFrame();
     }
 
     /// <summary>Draws the frame onto a canvas of the size last given to <see cref="Resize"/>.</summary>
@@ -76,8 +79,10 @@ public sealed class Engine
 
     public void Resize(int pixelWidth, int pixelHeight)
     {
-        if (Screen.Fit(pixelWidth, pixelHeight))
-            Stage.Broadcast(static component => component.OnScreenResized());
+        if (!Screen.Fit(pixelWidth, pixelHeight))
+            return;
+        Stage.UI.FollowCamera();
+        Stage.Broadcast(static component => component.OnScreenResized());
     }
 
     public void Pause()

@@ -6,7 +6,7 @@ namespace Host;
 internal sealed class Brush
 {
     private const int MostFilters = 256;
-    private static readonly Vector3 Luma = new(0.3f, 0.59f, 0.11f);
+    public static readonly Vector3 Luma = new(0.3f, 0.59f, 0.11f);
 
     private readonly SKPaint paint = new()
     {

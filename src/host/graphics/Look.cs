@@ -13,5 +13,16 @@ public readonly record struct Look(Color Tint)
     /// <summary>Whether the picture adds its light to what is behind it.</summary>
     public bool Additive { get; init; }
 
+    /// <summary>What a flat shape in the colour of the tint comes out as.</summary>
+    internal Color Flat
+    {
+        get
+        {
+            var luma = Vector3.Dot(new Vector3(Tint.R, Tint.G, Tint.B), Brush.Luma);
+            var drained = Color.Lerp(Tint, new Color(luma, luma, luma), Grey);
+            return Color.Lerp(drained, Overlay, Overlay.A).WithAlpha(Tint.A);
+        }
+    }
+
     public static implicit operator Look(Color tint) => new(tint);
 }

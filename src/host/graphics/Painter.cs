@@ -17,6 +17,9 @@ internal sealed class Painter
     /// <summary>The pixels being drawn to.</summary>
     public Rect Viewport { get; private set; }
 
+    /// <summary>Pixels by which every space entered from now on is shifted.</summary>
+    public Vector2 Nudge { get; set; }
+
     /// <summary>From the space given to <see cref="Enter"/> to the canvas.</summary>
     public Matrix3x2 ToPixels { get; private set; }
 
@@ -28,7 +31,8 @@ internal sealed class Painter
     }
 
     /// <summary>Makes a space the one in which the following calls draw.</summary>
-    public void Enter(in Matrix3x2 localToWorld) => ToPixels = localToWorld * worldToPixels;
+    public void Enter(in Matrix3x2 localToWorld) =>
+        ToPixels = localToWorld * worldToPixels * Matrix3x2.CreateTranslation(Nudge);
 
     public bool IsInView(Rect area) => area.Transformed(ToPixels).Overlaps(Viewport);
 

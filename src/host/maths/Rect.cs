@@ -30,6 +30,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
+    /// <summary>The part that both cover; empty if there is none.</summary>
+    public Rect Intersection(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
     public Rect Inflated(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
     /// <summary>The upright bounds of this rectangle after a transform.</summary>

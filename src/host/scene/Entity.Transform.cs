@@ -7,6 +7,9 @@ public partial class Entity
     private float worldZ;
     private bool transformKnown;
 
+    /// <summary>Raised at the first change of the world pose since it was last read.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => Offset + Origin.WithZ();
@@ -90,6 +93,7 @@ public partial class Entity
         transformKnown = false;
         foreach (var child in children)
             child.InvalidateTransform();
+        Moved?.Invoke();
     }
 
     private void Change<T>(ref T field, T value) where T : IEquatable<T>

@@ -8,13 +8,26 @@ public sealed class Stage
     private readonly HookList updates = new(nameof(Component.OnUpdate), static c => c.OnUpdate());
     private readonly HookList lateUpdates = new(nameof(Component.OnLateUpdate), static c => c.OnLateUpdate());
 
-    internal Stage() => Root = new Entity("Stage") { Stage = this };
+    internal Stage()
+    {
+        Root = new Entity("Stage") { Stage = this };
+        UI = new UserInterface(this);
+    }
 
     public Entity Root { get; }
 
     /// <summary>The camera through which the screen is drawn.</summary>
-    public Camera? Camera { get; set; }
+    public Camera? Camera
+    {
+        get;
+        set
+        {
+            field = value;
+            UI.FollowCamera();
+        }
+    }
 
+    public UserInterface UI { get; }
     public Lighting Lighting { get; } = new();
     public ColliderSet Colliders { get; } = new();
 

@@ -8,7 +8,16 @@ public sealed class Camera : Component
     private Painter? capturePainter;
 
     /// <summary>Half the height of the view, in world units.</summary>
-    public float Size { get; set; } = GameScreen.ReferenceHeight / Sprite.PixelsPerUnit / 2;
+    public float Size
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Created)
+                OnViewChanged();
+        }
+    } = GameScreen.ReferenceHeight / Sprite.PixelsPerUnit / 2;
 
     public Color Background { get; set; } = Color.Black;
 
@@ -42,5 +51,17 @@ public sealed class Camera : Component
         canvas.Clear(new SKColor(Background.ToArgb()));
         Entity.Stage!.DrawList.Draw(painter, lastLayer);
         canvas.RestoreToCount(depth);
+    }
+
+    protected override void OnCreate()
+    {
+        Entity.Moved += OnViewChanged;
+        OnViewChanged();
+    }
+
+    private void OnViewChanged()
+    {
+        if (Entity.Stage!.Camera == this)
+            Entity.Stage.UI.FollowCamera();
     }
 }

@@ -42,6 +42,9 @@ internal sealed class DrawList
                 Guard.Run((entry.Renderer, painter), static call => call.Renderer.Draw(call.painter));
     }
 
+    /// <summary>Negative when the first is drawn before the second.</summary>
+    public static int Compare(Renderer first, Renderer second) => Entry.For(first).CompareTo(Entry.For(second));
+
     private void Prune()
     {
         addedSincePrune = 0;

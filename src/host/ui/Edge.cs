@@ -1,0 +1,10 @@
+namespace Host;
+
+/// <summary>A side of a box.</summary>
+public enum Edge
+{
+    Left,
+    Right,
+    Top,
+    Bottom,
+}
