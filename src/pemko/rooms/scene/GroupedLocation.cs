@@ -29,11 +29,11 @@ public abstract class GroupedLocation(string sceneName) : Sublocation(sceneName)
     /// <summary>Puts the default layout back into the stored save, leaving the running game as it is.</summary>
     public void ResetSave()
     {
-        var stored = Json.Read<PemkoSave>(Platform.Preferences.Get(TrelvinSave.Key) ?? "");
+        var stored = Json.Read<PemkoSave>(TrelvinSave.GetRawJSON());
         if (stored?.sublocationSaves.Find(record => record.slocation == Get()) is not { } own)
             return;
         own.roomSave = DefaultLayout();
-        Platform.Preferences.Set(TrelvinSave.Key, Json.Write(stored));
+        Platform.Store.Set(TrelvinSave.Key, Json.Write(stored));
     }
 
     protected BaseRoomSave DefaultLayout() => DefaultSave?.Copy() ?? new BaseRoomSave(Get());
