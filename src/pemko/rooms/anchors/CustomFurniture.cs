@@ -1,4 +1,4 @@
-/// <summary>A covering: a piece that is dropped on an anchor instead of on tiles. In hand it looks like its icon.</summary>
+/// <summary>A covering, which is dropped on an anchor instead of on tiles and is carried as its icon.</summary>
 public abstract class CustomFurniture : FurnitureObject
 {
     public SpriteRenderer? iconRenderer;

@@ -1,4 +1,4 @@
-/// <summary>Builds the surfaces of an indoor room: its floor, its two walls, and the mask that keeps glows inside.</summary>
+/// <summary>Builds an indoor room's floor, its two walls, and the mask that keeps glows inside.</summary>
 public static class RoomView
 {
     /// <summary>Under anything else on the same layer.</summary>
@@ -16,7 +16,8 @@ public static class RoomView
         var (near, right, left, far) = Corners(ground);
         var entity = root.AddChild("Floor");
         entity.Add(new PolygonCollider { Points = [near, right, far, left], Enabled = false });
-        var boards = Surface(entity.AddChild("Boards", near), TilePlane.Floor, ground.Size, FloorRepeat, SortLayer.Floor);
+        var boards = Surface(entity.AddChild("Boards", near), TilePlane.Floor, ground.Size, FloorRepeat);
+        boards.Layer = SortLayer.Floor;
         return entity.Add(new FloorAnchor { sr = boards });
     }
 
@@ -25,9 +26,9 @@ public static class RoomView
         var (_, right, left, far) = Corners(ground);
         var entity = root.AddChild("Walls");
         entity.Add(new PolygonCollider { Points = [left, far, right, .. WallTops(ground)], Enabled = false });
-        var layer = ground.wallSortingLayer;
-        var leftWall = Surface(entity.AddChild("Left", left), TilePlane.LeftWall, ground.WallSize(true), WallRepeat, layer);
-        var rightWall = Surface(entity.AddChild("Right", far), TilePlane.RightWall, ground.WallSize(false), WallRepeat, layer);
+        var leftWall = Surface(entity.AddChild("Left", left), TilePlane.LeftWall, ground.WallSize(true), WallRepeat);
+        var rightWall = Surface(entity.AddChild("Right", far), TilePlane.RightWall, ground.WallSize(false), WallRepeat);
+        leftWall.Layer = rightWall.Layer = ground.wallSortingLayer;
         rightWall.Color = RightWallShade;
         return entity.Add(new WallpaperAnchor { wallRenderers = [leftWall, rightWall] });
     }
@@ -48,17 +49,18 @@ public static class RoomView
     private static Vector2[] WallTops(GridGroup ground)
     {
         var (_, right, left, far) = Corners(ground);
-        var (rightRise, leftRise) = (Grid.WallHeightOffset.XY() * ground.wallGroup, Grid.WallHeightOffsetF.XY() * ground.wallGroupF);
+        var rightRise = Grid.WallHeightOffset.XY() * ground.wallGroup;
+        var leftRise = Grid.WallHeightOffsetF.XY() * ground.wallGroupF;
         return [right + rightRise, far + rightRise, far + leftRise, left + leftRise];
     }
 
-    private static SpriteRenderer Surface(Entity entity, Matrix3x2 plane, Grid tiles, Grid repeat, SortLayer layer)
+    private static SpriteRenderer Surface(Entity entity, Matrix3x2 plane, Grid tiles, Grid repeat)
     {
         var surface = TilePlane.Lay(entity, plane, SpriteFill.Tiled);
         surface.Size = new Vector2(tiles.x, tiles.y) * TilePlane.CellSize;
         surface.TileSize = new Vector2(repeat.x, repeat.y) * TilePlane.CellSize;
         surface.Tint = Tint.Indoor;
-        surface.SetSorting(layer, SurfaceOrder);
+        surface.Order = SurfaceOrder;
         return surface;
     }
 }

@@ -120,7 +120,8 @@ public sealed class Bubbles : Component
             void StealAction();
         }
 
-        public override bool Usable(ISelectable o) => (o as IStealable)?.Stealable ?? (unlocked && o is FurnitureObject);
+        public override bool Usable(ISelectable o) =>
+            (o as IStealable)?.Stealable ?? (unlocked && o is FurnitureObject);
 
         public override void Action(ISelectable o)
         {

@@ -112,7 +112,7 @@ public sealed class FurnitureItem : BaseItem
         base.OnObtained();
     }
 
-    /// <summary>Makes a piece for that location's scene. Until it is placed it is drawn above everything there.</summary>
+    /// <summary>Makes a piece for that location's scene. Until it is placed it is drawn above everything.</summary>
     public FurnitureObject CreateFurniture(SLocation sLocation)
     {
         var piece = Template.Spawn();

@@ -104,7 +104,8 @@ public abstract class BaseGroup
         return free;
     }
 
-    public SpecialGrid.SGridType SGridType(Grid cell) => Array.Find(SpecialGrids, special => special.grid == cell).gridType;
+    public SpecialGrid.SGridType SGridType(Grid cell) =>
+        Array.Find(SpecialGrids, special => special.grid == cell).gridType;
 
     public bool IsBlank(Grid cell) => SGridType(cell) == SpecialGrid.SGridType.Blank;
 

@@ -1,4 +1,4 @@
-/// <summary>The mirror that a clock's hand turns under. It keeps the time readable when the piece is mirrored too.</summary>
+/// <summary>The mirror that a clock's hand turns under; undone while the whole piece is mirrored.</summary>
 public sealed class ClockDial : Component
 {
     public static readonly Vector2 Mirrored = new(-1, 1);

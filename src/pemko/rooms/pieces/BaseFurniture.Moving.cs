@@ -45,9 +45,10 @@ public abstract partial class BaseFurniture
     }
 
     /// <summary>The facing to store at that address for it to look as it did when it was picked up.</summary>
-    public Orientation DraggedFacingAt(GridPointer pointer) => pointer.GetGroup(attachedRoomLocation) is SubGridGroup host
-        ? draggedOrientation.Shift(-(int)host.Orientation)
-        : draggedOrientation;
+    public Orientation DraggedFacingAt(GridPointer pointer) =>
+        pointer.GetGroup(attachedRoomLocation) is SubGridGroup host
+            ? draggedOrientation.Shift(-(int)host.Orientation)
+            : draggedOrientation;
 
     public override bool CheckObj()
     {
@@ -190,7 +191,8 @@ public abstract partial class BaseFurniture
     private bool ReturnToBagWith(List<FurniturePlacement> riders, BaseRoomSave save)
     {
         var bag = PemkoSave.Get.items;
-        var pieces = Stacked([BagSlot, .. riders.Select(rider => new ItemInventorySlot(rider.reference.BaseItem()!, 1))]);
+        var carried = riders.Select(rider => new ItemInventorySlot(rider.reference.BaseItem()!, 1));
+        var pieces = Stacked(carried.Prepend(BagSlot));
         var contents = Stacked(riders.SelectMany(rider => rider.furniture?.Contents ?? []));
         if (!bag.CanAdd(pieces.Concat(contents).ToList()))
             return false;

@@ -77,7 +77,7 @@ public abstract partial class BaseFurniture : FurnitureObject, ITileObject
     public virtual int objHeight => TrueHeight;
 
     public virtual int objLength =>
-        length + Riders.Aggregate(attachedActivity.IsAlive() ? CharacterLength : 0, (most, rider) => Math.Max(most, rider.objLength));
+        length + Riders.Select(rider => rider.objLength).Append(attachedActivity.IsAlive() ? CharacterLength : 0).Max();
 
     /// <summary>On a host, the cell is the one that is nearest on the screen rather than the stored one.</summary>
     public virtual GridPointer position => GetPosition(GetPlacement());
@@ -140,7 +140,9 @@ public abstract partial class BaseFurniture : FurnitureObject, ITileObject
 
     /// <summary>The pieces that stand directly on it.</summary>
     private IEnumerable<BaseFurniture> Riders => subGridGroup && GetPlacement() is { } placement
-        ? placement.Children(attachedRoomLocation!.RoomSave).Select(child => child.furniture.IfAlive()).OfType<BaseFurniture>()
+        ? placement.Children(attachedRoomLocation!.RoomSave)
+            .Select(child => child.furniture.IfAlive())
+            .OfType<BaseFurniture>()
         : [];
 
     public int GetPlacementNum() => attachedRoomLocation?.RoomSave.IndexOf(this) ?? -1;
@@ -204,7 +206,8 @@ public abstract partial class BaseFurniture : FurnitureObject, ITileObject
         return carried.SortTileObjects(baseNum + 1);
     }
 
-    public virtual void SetSortingLayer(SortLayer sortingLayer, int sortingOrder) => SetSorting(sortingLayer, sortingOrder);
+    public virtual void SetSortingLayer(SortLayer sortingLayer, int sortingOrder) =>
+        SetSorting(sortingLayer, sortingOrder);
 
     public override void SetSorting(SortLayer sortingLayer)
     {

@@ -28,7 +28,8 @@ public abstract partial class FurnitureObject
         : GameData.Instance.centralisePlacement ? Vector3.Zero
         : Vector3.UnitY * GameData.Instance.placementOffset * TrelvinTools.SmoothStep(holdTimer, 0, LiftSeconds);
 
-    public virtual void BeginDrag(bool useTempDrag) => (dragTimer, useTempDragOffset, dragging) = (0, useTempDrag, true);
+    public virtual void BeginDrag(bool useTempDrag) =>
+        (dragTimer, useTempDragOffset, dragging) = (0, useTempDrag, true);
 
     public virtual void BeginDrag(Vector3 dragOffset)
     {

@@ -77,7 +77,7 @@ public abstract partial class FurnitureObject : TrelvinObject, ISelectable
             ? $"{index}"
             : "Not created yet!";
 
-    /// <summary>Runs once the catalogue has told the piece what and where it is, after the host's hook of this name.</summary>
+    /// <summary>Runs once the piece knows what and where it is, after the host's hook of the same name.</summary>
     public new virtual void OnCreate() { }
 
     public override void Release()

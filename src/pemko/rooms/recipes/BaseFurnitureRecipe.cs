@@ -20,7 +20,8 @@ public class BaseFurnitureRecipe : FurnitureRecipe
         furniture.viableSurfaces = surfaces ?? furniture.viableSurfaces;
         furniture.useCustomFlippedActOffset = flippedActivityOffset != null;
         furniture.flippedActivityOffset = flippedActivityOffset ?? default;
-        furniture.activities = offered ??= [.. activities.Select(activity => (FurnitureActivityBehaviour)activity.Prototype)];
+        offered ??= [.. activities.Select(activity => (FurnitureActivityBehaviour)activity.Prototype)];
+        furniture.activities = offered;
         furniture.coll = piece.Entity.Add(new PolygonCollider { Points = furniture.TapOutline() });
         subGroup?.Fit(furniture);
     }
@@ -39,7 +40,8 @@ public class BaseFurnitureRecipe : FurnitureRecipe
             host.subGridGroup = true;
             var group = host.subGroup;
             (group.width, group.height, group.offset) = (size.x, size.y, offset.WithZ());
-            (group.differentFlippedOffset, group.flippedOffset) = (flippedOffset != null, flippedOffset?.WithZ() ?? default);
+            group.differentFlippedOffset = flippedOffset != null;
+            group.flippedOffset = flippedOffset?.WithZ() ?? default;
             if (group is SoilGridGroup soil)
                 (soil.potRadius, soil.bigPot) = (potRadius, bigPot);
         }

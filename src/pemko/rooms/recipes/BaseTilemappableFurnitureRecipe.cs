@@ -7,8 +7,8 @@ public class BaseTilemappableFurnitureRecipe : BaseFurnitureRecipe
     protected override void Fit(FurnitureObject piece)
     {
         base.Fit(piece);
-        ((ITilingPiece)piece).SetUp(
-            piece.FirstRenderer!,
-            [.. states.Select((sprite, sides) => new TilemapState { check = TileAdjacentCheck.Sides(sides), sprite = sprite })]);
+        var looks = states.Select((sprite, sides) =>
+            new TilemapState { check = TileAdjacentCheck.Sides(sides), sprite = sprite });
+        ((ITilingPiece)piece).SetUp(piece.FirstRenderer!, [.. looks]);
     }
 }

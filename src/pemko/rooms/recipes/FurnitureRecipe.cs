@@ -3,7 +3,7 @@ using System.Reflection;
 /// <summary>
 /// How to build one catalogue entry's piece. The recipe of a kind is the class named after it, or after its nearest
 /// base that has one: a Lamp is built by <see cref="BaseFurnitureRecipe"/>. Keys that the recipe lacks are set on the
-/// piece itself, and a named part is handed to the piece's field of that name, so most kinds need no recipe of their own.
+/// piece itself, and a named part is handed to the piece's field of that name, so few kinds need their own recipe.
 /// </summary>
 public abstract class FurnitureRecipe
 {

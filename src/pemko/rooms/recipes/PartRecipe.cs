@@ -29,7 +29,8 @@ public sealed class PartRecipe : IReadable<PartRecipe>
     public ExtraSprite Build(Entity piece)
     {
         var part = (SpriteObject)Activator.CreateInstance(partType)!;
-        var entity = part is ClockHourObject or ClockMinuteObject ? Dial(piece).AddChild(name) : piece.AddChild(name, at);
+        var isHand = part is ClockHourObject or ClockMinuteObject;
+        var entity = isHand ? Dial(piece).AddChild(name) : piece.AddChild(name, at);
         var glows = part is LightObject or LightSimpleAnim;
         entity.Add(new SpriteRenderer { Sprite = normal, Tint = glows ? Tint.None : Tint.Indoor });
         (part.normal, part.flipped) = (normal, flipped ?? normal);

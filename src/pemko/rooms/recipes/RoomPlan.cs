@@ -72,7 +72,8 @@ public sealed class RoomPlan
                 reference = new FurnitureRef(each.piece, each.facing),
                 position = surface.FromGrid(each.at),
             });
-            Record(each.carries, new GridPointer(Grid.Zero, GridPointer.PointerType.Placement, placements.Count - 1), placements);
+            var top = new GridPointer(Grid.Zero, GridPointer.PointerType.Placement, placements.Count - 1);
+            Record(each.carries, top, placements);
         }
     }
 

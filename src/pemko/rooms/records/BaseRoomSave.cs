@@ -99,7 +99,8 @@ public sealed class BaseRoomSave
     private bool CanStand(FurniturePlacement placement) =>
         placement.IsValid(this)
         && (placement.reference.GetFurnitureRef() as BaseFurniture)?.Expired(placement) != true
-        && (!placement.position.OnHost || (placement.Parent(this)?.reference.CarriedGroup != null && IsGrounded(placement)));
+        && (!placement.position.OnHost
+            || (placement.Parent(this)?.reference.CarriedGroup != null && IsGrounded(placement)));
 
     /// <summary>False for pieces that a damaged record stacks in a circle.</summary>
     private bool IsGrounded(FurniturePlacement? placement)

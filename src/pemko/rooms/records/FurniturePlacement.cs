@@ -31,7 +31,8 @@ public sealed partial class FurniturePlacement
     public GridPointer[] RelativeGrids => reference.GetGrids(position);
 
     /// <summary>A piece that moves keeps its record, and so its number, by which the pieces on it address it.</summary>
-    public static FurniturePlacement CreateFurniturePlacement(BaseFurniture piece, GridPointer pointer, BaseRoomSave save)
+    public static FurniturePlacement CreateFurniturePlacement(
+        BaseFurniture piece, GridPointer pointer, BaseRoomSave save)
     {
         var placement = save.furniturePlacements.ElementAtOrDefault(save.IndexOf(piece));
         if (placement == null)
@@ -120,5 +121,6 @@ public sealed partial class FurniturePlacement
         };
     }
 
-    public HashSet<Grid> GetGridsAround(Orientation side) => [.. GetPointersAround(side).Select(pointer => pointer.grid)];
+    public HashSet<Grid> GetGridsAround(Orientation side) =>
+        [.. GetPointersAround(side).Select(pointer => pointer.grid)];
 }

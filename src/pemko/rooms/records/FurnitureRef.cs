@@ -26,7 +26,8 @@ public record struct FurnitureRef
     /// <summary>The group that the template carries: good for measuring, but nothing ever stands on it.</summary>
     public readonly SubGridGroup? CarriedGroup => (GetFurnitureRef() as BaseFurniture)?.CarriedGroup;
 
-    private readonly Grid BaseSize => GetFurnitureRef() is BaseFurniture piece ? new(piece.width, piece.height) : new(1, 1);
+    private readonly Grid BaseSize =>
+        GetFurnitureRef() is BaseFurniture piece ? new(piece.width, piece.height) : new(1, 1);
 
     public readonly FurnitureItem? BaseItem() => FurnitureItem.Find(id);
 

@@ -127,7 +127,7 @@ public abstract partial class BaseRoom
         {
             (dragOffset, dragState) = (grip, DragState.BeginDrag);
         }
-        else if (dragState == DragState.BeginDrag && (grip - dragOffset).LengthSquared() > DragThreshold * DragThreshold)
+        else if (dragState == DragState.BeginDrag && Vector3.Distance(grip, dragOffset) > DragThreshold)
         {
             dragState = DragState.Dragging;
             piece.BeginDrag(TrelvinManager.ScreenDist(dragOffset));
@@ -146,7 +146,8 @@ public abstract partial class BaseRoom
     /// <summary>For show only: Pemko's own activity stays what it was.</summary>
     private void ShowPemkoDecorating()
     {
-        if (ActivityData.Instance.activities.ElementAtOrDefault(roomLocation.editActivity) is not EditHouseActivity activity)
+        var chosen = ActivityData.Instance.activities.ElementAtOrDefault(roomLocation.editActivity);
+        if (chosen is not EditHouseActivity activity)
             return;
         if (new ActivitySave(activity, false, false).Spawn(roomLocation) is { } spawned)
             createdActivities.Add(spawned);

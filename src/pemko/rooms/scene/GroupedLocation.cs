@@ -8,7 +8,7 @@ public abstract class GroupedLocation(string sceneName) : Sublocation(sceneName)
     [NameOf(Tables.PemkoActivities)]
     public int editActivity = -1;
 
-    /// <summary>The release that last changed the default layout. Raising it resets the room for every player.</summary>
+    /// <summary>The release that last changed the default layout. Raising it resets every player's room.</summary>
     public int lastChangedDefault;
     public BaseRoomSave? DefaultSave;
 

@@ -24,7 +24,7 @@ public static partial class TestSort
         return tiles;
     }
 
-    /// <summary>For each floor group, the first cell of a wall piece of that size that is centred on the point.</summary>
+    /// <summary>For each floor group, the first cell of a wall piece of that size centred on the point.</summary>
     public static HoveredTile[] HoveredWallPointers(BaseRoomLocation roomLoc, Vector3 point, int w, int h)
     {
         var floors = roomLoc.nativeGroups;

@@ -51,7 +51,8 @@ public partial record struct GridPointer
         return true;
     }
 
-    public readonly List<FurniturePlacement> GetPlacements(BaseRoomLocation roomLoc, FurniturePlacement? except = null) =>
+    public readonly List<FurniturePlacement> GetPlacements(
+        BaseRoomLocation roomLoc, FurniturePlacement? except = null) =>
         [.. roomLoc.RoomSave.furniturePlacements.Where(placement => placement != except).Where(Overlap)];
 
     /// <summary>Whether everything that stands on the piece's footprint here would share its cells with it.</summary>

@@ -1,4 +1,4 @@
-/// <summary>A cell that is missing from its group, or kept from activities. Only the cell counts for equality.</summary>
+/// <summary>A cell that is missing from its group, or kept from activities. Equality is by the cell alone.</summary>
 public record struct SpecialGrid
 {
     public SGridType gridType;

@@ -32,10 +32,11 @@ public sealed class TileAdjacentCheck
     public TileCheck[] Checks
     {
         get => [TL, T, TR, L, R, BL, B, BR];
-        set => (TL, T, TR, L, R, BL, B, BR) = (value[0], value[1], value[2], value[3], value[4], value[5], value[6], value[7]);
+        set => (TL, T, TR, L, R, BL, B, BR) =
+            (value[0], value[1], value[2], value[3], value[4], value[5], value[6], value[7]);
     }
 
-    /// <summary>A pattern that ignores the corners: L 1 + R 2 + B 4 + T 8 for the sides that have a neighbour.</summary>
+    /// <summary>A pattern that ignores the corners: L 1 + R 2 + B 4 + T 8 for the sides with a neighbour.</summary>
     public static TileAdjacentCheck Sides(int sides) => new()
     {
         Checks = [.. Offsets.Select(_ => TileCheck.Irrelevant)],
