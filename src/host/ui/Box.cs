@@ -73,7 +73,9 @@ public sealed class Box : Entity
         AnchoredPosition = min + SizeDelta * Pivot;
     }
 
-    /// <summary>Anchors the box to one edge of its parent, at a distance from it; the other axis is left alone.</summary>
+    /// <summary>
+    /// Anchors the box to one edge of its parent, at a distance from it; the other axis is left alone.
+    /// </summary>
     public void SetInsetAndSize(Edge edge, float inset, float size)
     {
         var axis = edge is Edge.Left or Edge.Right ? Axis.Horizontal : Axis.Vertical;

@@ -1,12 +1,16 @@
 namespace Host;
 
-/// <summary>The short words in which screens are put together. Each returns its box, unless it says otherwise.</summary>
+/// <summary>
+/// The short words in which screens are put together. Each returns its box, unless it says otherwise.
+/// </summary>
 public static class Build
 {
     /// <summary>A new last child, 100 by 100 in the middle of its parent.</summary>
     public static Box Child(this Entity parent, string name) => parent.AddChild(new Box(name));
 
-    /// <summary>Adds a component and goes on with the box, where <see cref="Entity.Add"/> gives the component.</summary>
+    /// <summary>
+    /// Adds a component and goes on with the box, where <see cref="Entity.Add"/> gives the component.
+    /// </summary>
     public static Box With(this Box box, Component component)
     {
         box.Add(component);
@@ -74,13 +78,13 @@ public static class Build
     }
 
     /// <summary>Lines the children up from left to right, centred unless an alignment is given.</summary>
-    /// <param name="fill">Whether they take the row's height and their preferred widths, or keep their sizes.</param>
+    /// <param name="fill">Whether they take the row's height and their preferred widths.</param>
     public static Box Row(
         this Box box, float spacing = 0, Insets padding = default, Vector2? align = null, bool fill = false) =>
         box.Stack(Axis.Horizontal, spacing, padding, align ?? Anchor.Center, fill);
 
     /// <summary>Lines the children up from the top down.</summary>
-    /// <param name="fill">Whether they take the column's width and their preferred heights, or keep their sizes.</param>
+    /// <param name="fill">Whether they take the column's width and their preferred heights.</param>
     public static Box Column(
         this Box box, float spacing = 0, Insets padding = default, Vector2? align = null, bool fill = false) =>
         box.Stack(Axis.Vertical, spacing, padding, align ?? Anchor.Top, fill);
@@ -160,7 +164,9 @@ public static class Build
         return box.Add(new Slider { Fill = filled, Handle = knob, Target = target });
     }
 
-    /// <summary>Makes a one-line text field of the box, which should have a panel; it writes in the given label.</summary>
+    /// <summary>
+    /// Makes a one-line text field of the box, which should have a panel; it writes in the given label.
+    /// </summary>
     public static TextField TextField(this Box box, Label label, string placeholder = "", float padding = 24)
     {
         var window = box.Child("Window").Stretch(new Insets(padding, 0)).Clipped();

@@ -10,7 +10,9 @@ public sealed class Canvas : Renderer
 
     public Canvas() => Layer = SortLayer.UI;
 
-    /// <summary>Whether the box is kept over exactly what the stage's camera shows, one unit to a screen unit.</summary>
+    /// <summary>
+    /// Whether the box is kept over exactly what the stage's camera shows, one unit to a screen unit.
+    /// </summary>
     public bool FollowsCamera { get; init; }
 
     public Box Box => (Box)Entity;

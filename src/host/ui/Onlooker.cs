@@ -8,7 +8,9 @@ public static class Onlooker
     /// <summary>Fractions of a rectangle at which a press is tried, the middle first.</summary>
     private static readonly float[] Probes = [0.5f, 0.25f, 0.75f, 0.05f, 0.95f];
 
-    /// <summary>The labels that show some text, each with the screen rectangle of what shows. They may be covered.</summary>
+    /// <summary>
+    /// The labels that show some text, each with the screen rectangle of what shows. They may be covered.
+    /// </summary>
     public static List<(Label Label, Rect Area)> VisibleLabels(this UserInterface ui) =>
     [
         .. ui.Root.GetAll<Label>()

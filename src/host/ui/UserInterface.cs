@@ -24,7 +24,9 @@ public sealed class UserInterface
     /// <summary>The gesture in progress; the same object that handlers are given.</summary>
     public PointerEvent Pointer => router.Pointer;
 
-    /// <summary>Whether the pointer was over any graphic as this frame began, whatever its click has closed since.</summary>
+    /// <summary>
+    /// Whether the pointer was over any graphic as this frame began, whatever its click has closed since.
+    /// </summary>
     public bool IsPointerOver => Pointer.Hit != null;
 
     /// <summary>The part of the world that the screen shows.</summary>

@@ -23,7 +23,9 @@ public abstract class Control : Widget, IHoverHandler, IPressHandler
     public Color HoverTint { get; set; } = new(0.96f, 0.95f, 0.95f);
     public Color PressTint { get; set; } = new(0.86f, 0.83f, 0.85f);
 
-    /// <summary>Shown when <see cref="Interactable"/> is off; a fader that disables it changes nothing in its look.</summary>
+    /// <summary>
+    /// Shown when <see cref="Interactable"/> is off; a fader that disables it changes nothing in its look.
+    /// </summary>
     public Color DisabledTint { get; set; } = new(0.9f, 0.88f, 0.9f, 0.5f);
 
     public virtual void OnPointerEnter(PointerEvent pointer) => IsHovered = true;

@@ -19,7 +19,9 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
     private float speed, grip, lastPosition;
     private bool wheeling;
 
-    /// <summary>Raised in each frame in which the content has moved, with the <see cref="NormalizedPosition"/>.</summary>
+    /// <summary>
+    /// Raised in each frame in which the content has moved, with the <see cref="NormalizedPosition"/>.
+    /// </summary>
     public event Action<float>? Scrolled;
 
     public Box Content { get; set; } = null!;

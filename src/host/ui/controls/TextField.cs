@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Host;
 
-/// <summary>One line of text that takes the keyboard when it is pressed, until Enter, Escape or a press elsewhere.</summary>
+/// <summary>
+/// One line of text that takes the keyboard when it is pressed, until Enter, Escape or a press elsewhere.
+/// </summary>
 public sealed class TextField : Control
 {
     private const float CaretWidth = 3;
@@ -53,7 +55,8 @@ public sealed class TextField : Control
 
     public bool IsFocused { get; private set; }
 
-    private int Previous => Math.Max(0, caretIndex - (caretIndex > 1 && char.IsLowSurrogate(text[caretIndex - 1]) ? 2 : 1));
+    private int Previous =>
+        Math.Max(0, caretIndex - (caretIndex > 1 && char.IsLowSurrogate(text[caretIndex - 1]) ? 2 : 1));
     private int Next => caretIndex + StringInfo.GetNextTextElementLength(text, caretIndex);
 
     public void SetWithoutNotify(string value)
@@ -140,7 +143,8 @@ public sealed class TextField : Control
     {
         label.Text = text;
         hint.Enabled = text.Length == 0;
-        beforeCaret.Set(Assets.Fonts, text[..caretIndex], new TextStyle(label.FontSize, label.Weight), float.PositiveInfinity);
+        var style = new TextStyle(label.FontSize, label.Weight);
+        beforeCaret.Set(Assets.Fonts, text[..caretIndex], style, float.PositiveInfinity);
         var x = beforeCaret.Caret.X;
         caret.Box.At(x, 0);
         label.Box.At(IsFocused ? Math.Min(0, label.Box.Width - CaretWidth - x) : 0, 0);

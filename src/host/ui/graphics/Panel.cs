@@ -54,7 +54,7 @@ public class Panel : ShapeGraphic
     private protected override void PaintShadow(Painter painter, in Look look)
     {
         if (softening.Blur != ShadowBlur)
-            softening = (ShadowBlur, ShadowBlur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur / 2) : null);
+            softening = (ShadowBlur, SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ShadowBlur / 2));
         var stroke = Hollow ? BorderWidth : 0;
         var paint = painter.Brush.ForShape(look.Flat, stroke);
         paint.MaskFilter = softening.Filter;

@@ -3,7 +3,9 @@ namespace Host;
 /// <summary>Measures boxes, and lays trees of them out: all widths first, then all heights.</summary>
 public static class Layout
 {
-    /// <summary>The most that any of a box's components asks for, overruled by its <see cref="LayoutElement"/>.</summary>
+    /// <summary>
+    /// The most that any of a box's components asks for, overruled by its <see cref="LayoutElement"/>.
+    /// </summary>
     public static Extent Measure(Box box, Axis axis)
     {
         Extent most = default;

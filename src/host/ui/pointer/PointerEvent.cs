@@ -24,7 +24,9 @@ public sealed class PointerEvent
     /// <summary>The object that took the press, until it is let go.</summary>
     public Entity? PressTarget { get; internal set; }
 
-    /// <summary>The object that gets the drag events. It may be changed or cleared in the middle of a gesture.</summary>
+    /// <summary>
+    /// The object that gets the drag events. It may be changed or cleared in the middle of a gesture.
+    /// </summary>
     public Entity? DragTarget { get; set; }
 
     public bool Dragging { get; internal set; }

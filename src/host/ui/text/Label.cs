@@ -47,7 +47,9 @@ public class Label : Graphic, ILayoutSource
     public string PlainText => Fitted.PlainText;
     public int LineCount => Fitted.LineCount;
 
-    /// <summary>The visible characters; their quads are measured right and down from the top left of the lines.</summary>
+    /// <summary>
+    /// The visible characters; their quads are measured right and down from the top left of the lines.
+    /// </summary>
     public ReadOnlySpan<TextCharacter> Characters => Fitted.Characters;
 
     /// <summary>What the lines cover, in the box's space.</summary>
@@ -114,7 +116,8 @@ public class Label : Graphic, ILayoutSource
         var tint = glyph.Tinted ? glyph.Color ?? look.Tint : Color.White;
         var alpha = look.Tint.A * layout.Opacity(glyph.Character, Reveal);
         var size = sprite.Size * glyph.Rect.Width / Math.Max(sprite.Size.X, sprite.Size.Y);
-        painter.DrawSprite(sprite, Rect.Around(InBox(glyph.Rect).Center, size), look with { Tint = tint.WithAlpha(alpha) });
+        var area = Rect.Around(InBox(glyph.Rect).Center, size);
+        painter.DrawSprite(sprite, area, look with { Tint = tint.WithAlpha(alpha) });
     }
 
     private Rect InBox(Rect quad)

@@ -17,7 +17,8 @@ public sealed class TextReveal : Widget
         set => Label.Reveal = Maths.Clamp01(value);
     }
 
-    public Label Label => field ??= Entity.Get<Label>() ?? throw new InvalidOperationException($"{Entity} has no label.");
+    public Label Label =>
+        field ??= Entity.Get<Label>() ?? throw new InvalidOperationException($"{Entity} has no label.");
 
     public void Play(float from = 0) => (Progress, IsPlaying) = (from, true);
 

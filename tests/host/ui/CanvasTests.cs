@@ -1,0 +1,139 @@
+using SkiaSharp;
+
+namespace Host.Tests;
+
+/// <summary>That what is drawn and what is hit agree, through orders, faders and masks.</summary>
+public sealed class CanvasTests : InterfaceTest
+{
+    [Fact]
+    public void CanvasesDrawAndHitInTheirTurn()
+    {
+        Root.Child("Raised").With(new Canvas { Order = 2 }).Add(new Panel { Color = Red });
+        Root.Child("First").With(new Panel()).Child("Child").Add(new Panel());
+        Root.Child("Second").Add(new Panel { Color = Blue });
+        Engine.Stage.Spawn(Canvas.InWorld("World", new(100), order: -1)).Add(new Panel());
+
+        Assert.Equal(["Raised", "Second", "Child", "First", "World"], NamesAt(Middle));
+        Assert.Equal(Red, ColorAt(Middle));
+
+        var fader = Root.Add(new Fader { Alpha = 0 });
+        Assert.Equal(5, NamesAt(Middle).Length);
+        Assert.Equal(Color.White, ColorAt(Middle));
+        fader.BlocksHits = false;
+        Assert.Equal(["World"], NamesAt(Middle));
+    }
+
+    [Theory]
+    [InlineData(false, Masking.Inside, true, false)]
+    [InlineData(true, Masking.Inside, false, true)]
+    [InlineData(false, Masking.Outside, false, true)]
+    [InlineData(false, Masking.Ignored, true, true)]
+    public void DiscMaskClipsPixelsAndHits(bool inverse, Masking masking, bool inMiddle, bool inCorner)
+    {
+        var disc = Root.Child("Disc").Centered(400, 400);
+        var shape = disc.Add(new Panel { Radius = Panel.Round, Hittable = false });
+        disc.Add(new Mask { Shape = shape, Inverse = inverse });
+        disc.Child("Sheet").Stretch().Add(new Panel { Color = Red, Masking = masking });
+        Root.Child("Later").At(0, 600).Add(new Panel { Color = Blue });
+
+        foreach (var (point, shown) in new[] { (Middle, inMiddle), (Middle + new Vector2(180), inCorner) })
+            Assert.Equal((shown, shown), (ColorAt(point) == Red, NamesAt(point) is ["Sheet"]));
+        Assert.Equal(Blue, ColorAt(Middle + new Vector2(0, 600)));
+    }
+
+    [Theory]
+    [InlineData(FillMode.LeftToRight, -45, -45)]
+    [InlineData(FillMode.TopToBottom, -45, 45)]
+    [InlineData(FillMode.Clockwise, 30, 30)]
+    [InlineData(FillMode.CounterClockwise, -30, 30)]
+    public void FillStartsFromItsSide(FillMode mode, float x, float y)
+    {
+        Root.Child("Bar").Add(new Panel { Color = Red, FillMode = mode, FillAmount = 0.25f });
+        Assert.Equal(Red, ColorAt(Middle + new Vector2(x, y)));
+        Assert.Equal(Color.White, ColorAt(Middle - new Vector2(x, y)));
+    }
+
+    [Fact]
+    public void MeshHasNoSeamAndFollowsItsBox()
+    {
+        var box = Root.Child("Sheet").With(new TwoTriangles { Color = Red });
+        Assert.Equal(Red, ColorAt(Middle));
+        box.Size = new(400);
+        Assert.Equal(Red, ColorAt(Middle + new Vector2(151)));
+    }
+
+    [Fact]
+    public void BlurSoftensOnlyWhatIsBehindIt()
+    {
+        Root.Child("Half").Between(default, Anchor.Top).Add(new Panel { Color = Red });
+        Root.Child("Blur").Stretch().Add(new Blur());
+        Root.Child("Front").At(0, 500).Add(new Panel { Color = Blue });
+
+        Assert.InRange(ColorAt(Middle + new Vector2(8, 0)).G, 0.55f, 0.9f);
+        Assert.Equal(Red, ColorAt(Vector2.One));
+        Assert.Equal(Blue, ColorAt(Middle + new Vector2(46, 500)));
+    }
+
+    [Fact]
+    public void OnlookerReportsOnlyWhatCanBeReadAndPressed()
+    {
+        Box Entry(Box parent, string name, float y)
+        {
+            var box = parent.Child(name).Sized(300, 100).At(0, y).With(new Label(name));
+            box.Button();
+            return box;
+        }
+        Entry(Root, "Plain", 0);
+        Entry(Root, "Faded", 200).Add(new Fader { Alpha = 0.2f, Interactable = false });
+        Entry(Root, "Off screen", 2000);
+        Entry(Root.Child("Window").At(0, 400).Clipped(), "Clipped", 200);
+        Entry(Root, "Covered", -200);
+        Root.Child("Cover").Sized(400, 120).At(0, -200).Add(new HitArea());
+
+        Assert.Equal(["Plain", "Covered"], UI.VisibleLabels().Select(seen => seen.Label.Text));
+        Assert.Equal(["Plain"], UI.Pressables().Select(found => found.Box.Name));
+    }
+
+    [Fact]
+    public void IdleFrameAllocatesNothing()
+    {
+        var sprite = Sprite.FromColors("dot", 1, 1, [Red]);
+        UI.InlineGlyphs[1] = sprite;
+        Root.Child("Blur").Stretch().Add(new Blur());
+        var card = Root.Child("Card").Centered(600, 600).With(new Panel { Radius = 40, Shadow = Red, ShadowBlur = 9 });
+        var list = card.Clipped().ScrollView().Content.Column(fill: true).Fit();
+        var count = list.Child("Count").Add(new Label { MinFontSize = 20 });
+        list.Child("Icon").Prefer(height: 200).With(new Image(sprite) { Grey = 1 }).Button();
+        list.Child("Ring").Add(new Panel { FillMode = FillMode.Clockwise, FillAmount = 0.4f });
+        list.Child("Tiles").With(new TiledImage(sprite)).Add(new TwoTriangles { Masking = Masking.Outside });
+        Engine.Stage.Spawn(Canvas.OnScreen("Other"));
+        Input.Move(Middle + new Vector2(0, 150));
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        Engine.Resize(270, 480);
+        var canvas = surface.Canvas;
+
+        long Run()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 30; i++)
+            {
+                count.SetNumber(12, "{0} <sprite index=1 tint=1>");
+                Step();
+                Engine.Draw(canvas);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Run();
+        Assert.Equal(0, Run());
+    }
+
+    private sealed class TwoTriangles : MeshGraphic
+    {
+        protected override void BuildMesh(Mesh mesh)
+        {
+            var (min, max) = (Box.Rect.Min, Box.Rect.Max);
+            mesh.AddTriangle(min, max, new(min.X, max.Y));
+            mesh.AddTriangle(min, max, new(max.X, min.Y));
+        }
+    }
+}
