@@ -5,7 +5,7 @@ public static class Ambient
 {
     public static FrameClock Time => Engine.Current.Time;
     public static RoutineScheduler Routines => Engine.Current.Routines;
-    public static Stage Stage => Engine.Current.Stage;
+    public static GameStage Stage => Engine.Current.Stage;
     public static UserInterface UI => Engine.Current.Stage.UI;
     public static SceneLoader Scenes => Engine.Current.Scenes;
     public static InputState Input => Engine.Current.Input;

@@ -31,7 +31,7 @@ public sealed class Engine
     public RoutineScheduler Routines { get; }
     public SceneLoader Scenes { get; }
     public FrameClock Time { get; } = new();
-    public Stage Stage { get; } = new();
+    public GameStage Stage { get; } = new();
     public InputState Input { get; } = new();
     public GameScreen Screen { get; } = new();
 

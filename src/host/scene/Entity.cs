@@ -47,7 +47,7 @@ public partial class Entity(string name)
         }
     }
 
-    internal Stage? Stage { get; set; }
+    internal GameStage? Stage { get; set; }
 
     /// <summary>Attaches a component. On the stage its hooks begin at once, so set its fields first.</summary>
     public T Add<T>(T component) where T : Component

@@ -1,7 +1,7 @@
 namespace Host;
 
 /// <summary>Named object trees that join and leave the stage over a few frames, beside those already there.</summary>
-public sealed class SceneLoader(Stage stage, RoutineScheduler routines, RasterCache rasters)
+public sealed class SceneLoader(GameStage stage, RoutineScheduler routines, RasterCache rasters)
 {
     private readonly Dictionary<string, Func<Entity>> recipes = [];
     private readonly Dictionary<string, Entity> roots = [];

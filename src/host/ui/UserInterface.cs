@@ -6,13 +6,13 @@ public sealed class UserInterface
     /// <summary>Layouts that keep unsettling each other go on in the next frame.</summary>
     private const int MostRebuildsAtOnce = 4096;
 
-    private readonly Stage stage;
+    private readonly GameStage stage;
     private readonly PointerRouter router;
     private readonly List<Canvas> canvases = [];
     private readonly List<Graphic> hits = [];
     private readonly Queue<Box> unsettled = new();
 
-    internal UserInterface(Stage stage)
+    internal UserInterface(GameStage stage)
     {
         this.stage = stage;
         router = new PointerRouter(this);

@@ -8,7 +8,7 @@ public sealed class SpriteMask(params Vector2[] outline) : Component
     private readonly Rect area = Rect.Bounding(outline);
     private SKPath? path;
 
-    internal static SpriteMask? Over(Stage stage, Rect bounds)
+    internal static SpriteMask? Over(GameStage stage, Rect bounds)
     {
         foreach (var mask in stage.Masks)
             if (mask.area.Transformed(mask.Entity.LocalToWorld).Overlaps(bounds))

@@ -9,7 +9,7 @@ public sealed class BoxLayoutTests : InterfaceTest
     public void ScreenCanvasFollowsTheCameraAndTheWindowAtOnce()
     {
         var corner = Root.Child("Corner").Anchored(Anchor.TopRight, new(-20, -30), new(100, 50));
-        var camera = Engine.Stage.Camera!;
+        var camera = Stage.Camera!;
 
         camera.Entity.Position2D = new(5, 5);
         camera.Entity.Position2D = new(30, -14);

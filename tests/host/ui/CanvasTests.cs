@@ -11,7 +11,7 @@ public sealed class CanvasTests : InterfaceTest
         Root.Child("Raised").With(new Canvas { Order = 2 }).Add(new Panel { Color = Red });
         Root.Child("First").With(new Panel()).Child("Child").Add(new Panel());
         Root.Child("Second").Add(new Panel { Color = Blue });
-        Engine.Stage.Spawn(Canvas.InWorld("World", new(100), order: -1)).Add(new Panel());
+        Stage.Spawn(Canvas.InWorld("World", new(100), order: -1)).Add(new Panel());
 
         Assert.Equal(["Raised", "Second", "Child", "First", "World"], NamesAt(Middle));
         Assert.Equal(Red, ColorAt(Middle));
@@ -69,7 +69,7 @@ public sealed class CanvasTests : InterfaceTest
         Root.Child("Blur").Stretch().Add(new Blur());
         Root.Child("Front").At(0, 500).Add(new Panel { Color = Blue });
 
-        Assert.InRange(ColorAt(Middle + new Vector2(8, 0)).G, 0.55f, 0.9f);
+        Assert.All([1, 960, 1919], y => Assert.InRange(ColorAt(new(548, y)).G, 0.55f, 0.9f));
         Assert.Equal(Red, ColorAt(Vector2.One));
         Assert.Equal(Blue, ColorAt(Middle + new Vector2(46, 500)));
     }
@@ -106,7 +106,7 @@ public sealed class CanvasTests : InterfaceTest
         list.Child("Icon").Prefer(height: 200).With(new Image(sprite) { Grey = 1 }).Button();
         list.Child("Ring").Add(new Panel { FillMode = FillMode.Clockwise, FillAmount = 0.4f });
         list.Child("Tiles").With(new TiledImage(sprite)).Add(new TwoTriangles { Masking = Masking.Outside });
-        Engine.Stage.Spawn(Canvas.OnScreen("Other"));
+        Stage.Spawn(Canvas.OnScreen("Other"));
         Input.Move(Middle + new Vector2(0, 150));
         using var surface = SKSurface.Create(new SKImageInfo(270, 480));
         Engine.Resize(270, 480);

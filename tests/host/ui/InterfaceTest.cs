@@ -13,8 +13,8 @@ public abstract class InterfaceTest : IDisposable
     protected InterfaceTest()
     {
         Log.Written += Record;
-        Engine.Stage.Camera = Engine.Stage.Spawn(new Entity("Camera")).Add(new Camera { Background = Color.White });
-        Root = Engine.Stage.Spawn(Canvas.OnScreen("Root"));
+        Stage.Camera = Stage.Spawn(new Entity("Camera")).Add(new Camera { Background = Color.White });
+        Root = Stage.Spawn(Canvas.OnScreen("Root"));
     }
 
     protected Engine Engine { get; } = new(Library, new HeadlessOutside().Outside, seed: 1);
@@ -57,8 +57,11 @@ public abstract class InterfaceTest : IDisposable
         Step();
     }
 
-    protected Color ColorAt(Vector2 point) =>
-        Engine.Capture().ColorAt((int)(point.X * Screen.PixelScale), (int)((Screen.Height - point.Y) * Screen.PixelScale));
+    protected Color ColorAt(Vector2 point)
+    {
+        var pixel = new Vector2(point.X, Screen.Height - point.Y) * Screen.PixelScale;
+        return Engine.Capture().ColorAt((int)pixel.X, (int)pixel.Y);
+    }
 
     private void Record(LogLevel level, string message)
     {

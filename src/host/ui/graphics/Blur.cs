@@ -40,7 +40,8 @@ public sealed class Blur : Graphic
         inputs = (sigma, viewport);
         var small = new Rect(viewport.Min / Reduction, viewport.Size / Reduction).Inflated(-1);
         using var shrink = SKImageFilter.CreateMatrix(SKMatrix.CreateScale(1 / Reduction, 1 / Reduction), Smooth);
-        using var blur = SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, shrink, Painter.ToSkia(small));
+        using var endless = SKImageFilter.CreateCrop(Painter.ToSkia(small), SKShaderTileMode.Clamp, shrink);
+        using var blur = SKImageFilter.CreateBlur(sigma, sigma, endless);
         filter?.Dispose();
         return filter = SKImageFilter.CreateMatrix(SKMatrix.CreateScale(Reduction, Reduction), Smooth, blur);
     }

@@ -1,14 +1,14 @@
 namespace Host;
 
 /// <summary>The one world that all scenes share: its objects, and the lists through which they are run and drawn.</summary>
-public sealed class Stage
+public sealed class GameStage
 {
     private readonly Queue<Component> newcomers = new();
     private readonly HookList fixedUpdates = new(nameof(Component.OnFixedUpdate), static c => c.OnFixedUpdate());
     private readonly HookList updates = new(nameof(Component.OnUpdate), static c => c.OnUpdate());
     private readonly HookList lateUpdates = new(nameof(Component.OnLateUpdate), static c => c.OnLateUpdate());
 
-    internal Stage()
+    internal GameStage()
     {
         Root = new Entity("Stage") { Stage = this };
         UI = new UserInterface(this);
