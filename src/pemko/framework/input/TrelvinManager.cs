@@ -79,7 +79,7 @@ public static partial class TrelvinManager
     /// <inheritdoc cref="TapPos"/>
     public static Vector2 ScreenTapPosition => TapPos;
 
-    public static bool IsTouchingUI => tapState != TapState.NotTapped && UI.PointerOver;
+    public static bool IsTouchingUI => tapState != TapState.NotTapped && UI.IsPointerOver;
 
     public static void Init(TrelvinInputMode mode = TrelvinInputMode.SIMPLE)
     {

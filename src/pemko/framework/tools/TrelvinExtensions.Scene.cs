@@ -4,6 +4,8 @@ namespace Trelvin;
 
 public static partial class TrelvinExtensions
 {
+    private static readonly Vector2[] Corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
+
     public static Color Alpha(this Color color, float percent) => color.WithAlpha(percent);
 
     public static Color Clear(this Color color) => color.WithAlpha(0);
@@ -24,6 +26,21 @@ public static partial class TrelvinExtensions
         for (var i = 0; i < renderers.Count; i++)
             renderers[i].SetSorting(sortingLayerID, sortingOrder);
     }
+
+    public static int CountCornersVisibleFrom(this Box box, Camera camera)
+    {
+        var count = 0;
+        foreach (var corner in Corners)
+            if (camera.WorldToScreen(box.WorldPoint(corner)) is { X: >= 0, Y: >= 0 } point
+                && point.X < Screen.Width && point.Y < Screen.Height)
+                count++;
+        return count;
+    }
+
+    public static bool IsFullyVisibleFrom(this Box box, Camera camera) =>
+        box.CountCornersVisibleFrom(camera) == Corners.Length;
+
+    public static bool IsVisibleFrom(this Box box, Camera camera) => box.CountCornersVisibleFrom(camera) > 0;
 
     public static T? GetInterface<T>(this Entity obj) where T : class => IsInterface<T>() ? obj.Get<T>() : null;
 
