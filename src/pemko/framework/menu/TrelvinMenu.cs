@@ -71,8 +71,8 @@ public class TrelvinMenu<TOption, TData> where TOption : MenuOption<TOption, TDa
         (cachedArray, arraySize) = (array, array.Count);
         if (!reuse)
             maxOptions = 0;
-        else if ((group ??= content.Get<StackGroup>()) != null)
-            Measure(group);
+        else if ((group ??= content.Get<StackGroup>()) is { } stack)
+            Measure(stack);
         CreateMenu(array, maxOptions, spacing, frontBuffer: 1, forceMax: false);
     }
 
