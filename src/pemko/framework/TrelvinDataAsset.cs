@@ -7,6 +7,8 @@ public abstract class TrelvinDataAsset<T> where T : TrelvinDataAsset<T>
 
     protected TrelvinDataAsset() => _instance ??= (T)this;
 
-    /// <summary>The first asset of its type to be loaded, unless another was put in its place; none before that.</summary>
+    /// <summary>
+    /// The first asset of its type to be loaded, unless another was put in its place; none before that.
+    /// </summary>
     public static T Instance { get => _instance!; set => _instance = value; }
 }

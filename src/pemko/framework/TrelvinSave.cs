@@ -1,6 +1,8 @@
 namespace Trelvin;
 
-/// <summary>Holds the one current save record, and moves it to and from the preference store as one JSON text.</summary>
+/// <summary>
+/// Holds the one current save record, and moves it to and from the preference store as one JSON text.
+/// </summary>
 public static class TrelvinSave
 {
     public const string Key = "save";
@@ -98,7 +100,9 @@ public static class TrelvinSave
         }
     }
 
-    /// <summary>The settings with which every game's record begins. Dates are OLE Automation dates in local time.</summary>
+    /// <summary>
+    /// The settings with which every game's record begins. Dates are OLE Automation dates in local time.
+    /// </summary>
     public abstract class Save : ISaveData<Save>
     {
         public StringT.Language language;

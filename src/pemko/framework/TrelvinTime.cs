@@ -31,7 +31,9 @@ public static class TrelvinTime
     /// <summary>A server has answered since this was last cleared.</summary>
     public static bool isInitialized;
 
-    /// <summary>The probe timed out: the servers are out of reach from here, so the device's clock is trusted.</summary>
+    /// <summary>
+    /// The probe timed out: the servers are out of reach from here, so the device's clock is trusted.
+    /// </summary>
     public static bool inChina;
 
     private static DateTime cachedTime;
@@ -61,7 +63,9 @@ public static class TrelvinTime
 
     public static void SetSimulatedTime(DateTime simTime) => (simulatedTrelvinTime, simulatedTime) = (simTime, true);
 
-    /// <summary>Asks for the time, blocking for a second at most. The two servers take turns after each failure.</summary>
+    /// <summary>
+    /// Asks for the time, blocking for a second at most. The two servers take turns after each failure.
+    /// </summary>
     public static void Init()
     {
         // An answer that has lain unread since before a pause would be out of date.

@@ -38,7 +38,8 @@ public sealed class DataReaderTests : IDisposable
 
         var (stool, lamp) = (pieces[0], Assert.IsType<Lamp>(pieces[1]));
         Assert.Equal((Rooms.Hall | Rooms.Loft, new Vector2(1, -2.5f)), (stool.rooms, stool.at));
-        Assert.Equal(("#ff000080", new Leg(3, 2), 2f), (stool.Paint.ToHex(), stool.legs["front"], stool.sway.Evaluate(1)));
+        Assert.Equal(
+            ("#ff000080", new Leg(3, 2), 2f), (stool.Paint.ToHex(), stool.legs["front"], stool.sway.Evaluate(1)));
         Assert.Equal([12], stool.woods);
         Assert.Equal([12, -1], lamp.woods);
         Assert.Equal(("Lantern", new Size(2, 3), 0.5f), (lamp.name, lamp.size, lamp.glow!.Evaluate(1).R));
@@ -60,11 +61,13 @@ public sealed class DataReaderTests : IDisposable
     [InlineData("name: a\nat: *nowhere", "2: unknown anchor")]
     [InlineData("name: a\nat: [1, 2\nrooms: Hall", "")]
     public void MistakesNameTheirFileAndLine(string yaml, string message) => Assert.StartsWith(
-        $"p.yaml:{message}", Assert.Throws<DataException>(() => reader.Read<Piece>(DataNode.Parse(yaml, "p.yaml"))).Message);
+        $"p.yaml:{message}",
+        Assert.Throws<DataException>(() => reader.Read<Piece>(DataNode.Parse(yaml, "p.yaml"))).Message);
 
     [Fact]
     public void ANameIsDeclaredOnce() => Assert.Contains(
-        "woods.yaml:1", Assert.Throws<DataException>(() => reader.Names("wood").Add("Oak", 1, DataNode.Parse("Oak"))).Message);
+        "woods.yaml:1",
+        Assert.Throws<DataException>(() => reader.Names("wood").Add("Oak", 1, DataNode.Parse("Oak"))).Message);
 
     [Fact]
     public void APreparedMapIsCheckedAtOnceAndSharesNoLists()

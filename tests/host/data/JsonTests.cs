@@ -20,7 +20,8 @@ public sealed class JsonTests
         CultureInfo.CurrentCulture = culture;
 
         Assert.Equal(
-            """{"when":0.1,"mood":7,"title":"","at":{"x":1,"y":2.5,"z":3},"ink":{"r":1,"g":1,"b":1,"a":1},"page":null,"tags":[]}""",
+            """{"when":0.1,"mood":7,"title":"","at":{"x":1,"y":2.5,"z":3},"ink":{"r":1,"g":1,"b":1,"a":1}"""
+            + ""","page":null,"tags":[]}""",
             text);
         Assert.Equal(text, Json.Write(Json.Read<Diary>(text)));
         Assert.Null(Json.Read<Diary>(text)!.page);

@@ -47,7 +47,8 @@ public abstract class FrameworkTest : IDisposable
 
     private static void Forget()
     {
-        Type[] owners = [typeof(TrelvinSave), typeof(TrelvinTime), typeof(TrelvinManager), typeof(StringT), typeof(Translations)];
+        Type[] owners =
+            [typeof(TrelvinSave), typeof(TrelvinTime), typeof(TrelvinManager), typeof(StringT), typeof(Translations)];
         const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
         foreach (var field in owners.SelectMany(type => type.GetFields(Statics)).Where(field => !field.IsLiteral))
             if (field.IsInitOnly)

@@ -97,7 +97,8 @@ public sealed class MenuTests : FrameworkTest
     public void AVariableMenuTurnsAtTheMiddleOfEachItem(float offset, string shown, float before, float after)
     {
         view.Height = 200;
-        var menu = new Tall { content = content, optionTemplate = Row, contentBufferFront = front, contentBufferBack = back };
+        var menu =
+            new Tall { content = content, optionTemplate = Row, contentBufferFront = front, contentBufferBack = back };
         menu.CreateMenu([100, 300, 100, 101, 102], reuse: true);
 
         Scroll(menu, offset);

@@ -80,7 +80,10 @@ public sealed class TapInputTests : FrameworkTest
     {
         var entity = Stage.Root.AddChild(name, z: z);
         entity.Add(new BoxCollider());
-        return entity.Add(new Witness(hook => hooks.Add($"{name}.{hook}")) { onClick = () => hooks.Add($"{name}.Click") });
+        return entity.Add(new Witness(hook => hooks.Add($"{name}.{hook}"))
+        {
+            onClick = () => hooks.Add($"{name}.Click"),
+        });
     }
 
     private string After(Action? action = null)

@@ -8,8 +8,10 @@ public sealed class ToolboxTests : FrameworkTest
     public void ArithmeticKeepsItsEdges()
     {
         Assert.Equal([1, -1, 6], [LoopNum(3, 4, 2), LoopNum(0, 4, -1), LoopNum(5, 0, 1)]);
-        Assert.Equal([2, 0, 1, 3], [ClampRange(0.5f, 4), ClampRange(0.5f, 2), FloorRange(0.5f, 4), FloorRange(1.2f, 4, false)]);
-        Assert.Equal([0, 0.5f, 360, 0], [InverseLerp(2, 2, 2), SmoothStep(3, 2, 4), Clerp(350, 10, 0.5f), Clerp(10, 350, 0.5f)]);
+        Assert.Equal(
+            [2, 0, 1, 3], [ClampRange(0.5f, 4), ClampRange(0.5f, 2), FloorRange(0.5f, 4), FloorRange(1.2f, 4, false)]);
+        Assert.Equal(
+            [0, 0.5f, 360, 0], [InverseLerp(2, 2, 2), SmoothStep(3, 2, 4), Clerp(350, 10, 0.5f), Clerp(10, 350, 0.5f)]);
         Assert.Equal((new Vector3(-0.25f, 0.125f, 0), new Vector3(0.5f, 0, 0)), (IsoPoint(0, 1), WallIsoPoint(2, 1)));
         Assert.Equal((3, -2), PointToIso(IsoPoint(6, -4).XY()));
         Assert.Equal(("greentea", "GreenTea"), (SlugKey("Green Tea!"), SlugKey("Green Tea!", lowercase: false)));

@@ -24,7 +24,8 @@ public static class Json
         if (record == null)
             return "";
         var buffer = new ArrayBufferWriter<byte>();
-        var options = new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, Indented = indented };
+        var options =
+            new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping, Indented = indented };
         using (var writer = new Utf8JsonWriter(buffer, options))
             WriteValue(writer, record, record.GetType());
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
@@ -33,7 +34,9 @@ public static class Json
     /// <inheritdoc cref="Read(string?, Type)"/>
     public static T? Read<T>(string? text) => Read(text, typeof(T)) is T record ? record : default;
 
-    /// <summary>No record for an empty text. Unknown keys are ignored; missing ones keep their constructor values.</summary>
+    /// <summary>
+    /// No record for an empty text. Unknown keys are ignored; missing ones keep their constructor values.
+    /// </summary>
     /// <exception cref="UnreadableJsonException">Whatever is wrong with the text.</exception>
     public static object? Read(string? text, Type type)
     {
@@ -159,6 +162,8 @@ public static class Json
             .OrderBy(field => field.MetadataToken).Select(field => (field.Name, field))];
     });
 
-    /// <summary>"x" for the field X, and "r" for the field behind the property R, which is named "&lt;R&gt;...".</summary>
+    /// <summary>
+    /// "x" for the field X, and "r" for the field behind the property R, which is named "&lt;R&gt;...".
+    /// </summary>
     private static string ComponentKey(FieldInfo field) => field.Name.TrimStart('<').Split('>')[0].ToLowerInvariant();
 }

@@ -5,7 +5,8 @@ namespace Host;
 /// <summary>Parsed files, kept for as long as the process lives and the file is unchanged.</summary>
 internal static class DataFiles
 {
-    private static readonly ConcurrentDictionary<(string Folder, string Name, DateTime, long), Lazy<DataNode>> Parsed = new();
+    private static readonly ConcurrentDictionary<(string Folder, string Name, DateTime, long), Lazy<DataNode>> Parsed =
+        new();
 
     public static DataNode Load(string folder, string name) =>
         Find(folder, name)?.Value ?? throw new DataException(name, 1, "there is no such file");

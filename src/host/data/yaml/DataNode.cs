@@ -94,7 +94,8 @@ public sealed class DataNode
 
     /// <summary>The error for a scalar that is none of the known names, with a guess at what was meant.</summary>
     public DataException Unknown(string what, IEnumerable<string> known) => Error(
-        $"unknown {what} \"{Text}\"" + (Spelling.Nearest(Text, known) is { } meant ? $"; did you mean \"{meant}\"?" : ""));
+        $"unknown {what} \"{Text}\""
+        + (Spelling.Nearest(Text, known) is { } meant ? $"; did you mean \"{meant}\"?" : ""));
 
     public DataException Expected(string what) => Error($"expected {what}, but found {this}");
 

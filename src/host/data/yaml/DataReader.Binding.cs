@@ -89,7 +89,8 @@ public sealed partial class DataReader
         var dictionary = (IDictionary)Activator.CreateInstance(type)!;
         var (keyType, valueType) = (type.GenericTypeArguments[0], type.GenericTypeArguments[1]);
         foreach (var (key, value) in node.Pairs)
-            dictionary[Read(key, keyType, nameTable)!] = Read(value, valueType, keyType == typeof(int) ? null : nameTable);
+            dictionary[Read(key, keyType, nameTable)!] =
+                Read(value, valueType, keyType == typeof(int) ? null : nameTable);
         return dictionary;
     }
 

@@ -34,7 +34,9 @@ public sealed partial class DataReader
         return DataFiles.Load(dataFolder, file);
     }
 
-    /// <summary>The roots of all files in and below a folder, sorted by path; none if there is no such folder.</summary>
+    /// <summary>
+    /// The roots of all files in and below a folder, sorted by path; none if there is no such folder.
+    /// </summary>
     public IReadOnlyList<DataNode> Folder(string folder)
     {
         var files = DataFiles.List(dataFolder, folder);
@@ -80,7 +82,8 @@ public sealed partial class DataReader
     /// </summary>
     public Action<object> Prepare(DataNode node, Type type)
     {
-        var steps = Match(node, type).ConvertAll(each => (each.Member, each.Value, First: Read(each.Value, each.Member)));
+        var steps =
+            Match(node, type).ConvertAll(each => (each.Member, each.Value, First: Read(each.Value, each.Member)));
         return target =>
         {
             foreach (var (member, value, first) in steps)

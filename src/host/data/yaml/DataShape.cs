@@ -49,17 +49,22 @@ internal sealed class DataShape
 
     public static DataShape Of(Type type) => Shapes.GetOrAdd(type, static type => new DataShape(type));
 
-    /// <summary>The member of that name; a key may begin in lower case where its member begins with a capital.</summary>
+    /// <summary>
+    /// The member of that name; a key may begin in lower case where its member begins with a capital.
+    /// </summary>
     public Member? Find(string key) =>
         members.GetValueOrDefault(key)
         ?? (key.Length > 0 ? members.GetValueOrDefault(char.ToUpperInvariant(key[0]) + key[1..]) : null);
 
-    private static object? ReadItself<T>(DataReader reader, DataNode node) where T : IReadable<T> => T.Read(reader, node);
+    private static object? ReadItself<T>(DataReader reader, DataNode node) where T : IReadable<T> =>
+        T.Read(reader, node);
 
     private bool IsReadableOfThisType(Type contract) => contract.IsGenericType
         && contract.GetGenericTypeDefinition() == typeof(IReadable<>) && contract.GenericTypeArguments[0] == type;
 
-    /// <summary>The longest constructor whose parameters are all named after members, as a positional record's are.</summary>
+    /// <summary>
+    /// The longest constructor whose parameters are all named after members, as a positional record's are.
+    /// </summary>
     private ConstructorInfo? RecordConstructor() => type.GetConstructors()
         .Where(constructor => constructor.GetParameters().All(parameter => type
             .GetMember(parameter.Name!, MemberTypes.Field | MemberTypes.Property, Public | BindingFlags.IgnoreCase)
@@ -75,7 +80,9 @@ internal sealed class DataShape
         members.TryAdd(info.Name, new Member(info.Name, valueType, names?.Table, required, parameter?.Position, set));
     }
 
-    /// <summary>A field or property that a key sets, and its place among the constructor's parameters if it has one.</summary>
+    /// <summary>
+    /// A field or property that a key sets, and its place among the constructor's parameters if it has one.
+    /// </summary>
     public sealed record Member(
         string Name, Type Type, string? NameTable, bool IsRequired, int? Parameter, Action<object, object?> Set);
 }

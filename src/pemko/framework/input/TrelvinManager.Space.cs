@@ -24,7 +24,8 @@ public static partial class TrelvinManager
     };
 
     /// <summary>Slides a point along the line from the camera through it, to a given depth.</summary>
-    public static Vector3 PosZ(Vector3 position, float z) => Eye + (Eye - position) / (Eye.Z - position.Z) * (z - Eye.Z);
+    public static Vector3 PosZ(Vector3 position, float z) =>
+        Eye + (Eye - position) / (Eye.Z - position.Z) * (z - Eye.Z);
 
     /// <summary>How far on the screen a point of the world is from the world's origin.</summary>
     public static Vector3 ScreenDist(Vector3 position) =>

@@ -1,6 +1,8 @@
 namespace Trelvin;
 
-/// <summary>Follows the one finger, and takes the front-most world object under it through hover and selection.</summary>
+/// <summary>
+/// Follows the one finger, and takes the front-most world object under it through hover and selection.
+/// </summary>
 public static partial class TrelvinManager
 {
     private const int MostHits = 16;
@@ -28,7 +30,9 @@ public static partial class TrelvinManager
     public static Vector3 worldTapPos;
     public static bool showLog;
 
-    /// <summary>Switches world input off. The finger is still followed, but a press begun now selects nothing.</summary>
+    /// <summary>
+    /// Switches world input off. The finger is still followed, but a press begun now selects nothing.
+    /// </summary>
     public static bool disabled;
 
     public static int fingerId;

@@ -8,7 +8,9 @@ public class TrelvinObject : Component
     public Collider? coll;
     public Collider3D? coll3D;
 
-    /// <summary>Unscaled seconds since the tap. The base <see cref="Release"/> zeroes it, so read it before that.</summary>
+    /// <summary>
+    /// Unscaled seconds since the tap. The base <see cref="Release"/> zeroes it, so read it before that.
+    /// </summary>
     public float holdTimer;
 
     public float holdFloored;
@@ -62,7 +64,9 @@ public class TrelvinObject : Component
         holdDelta = holdOffset - tapPosition;
     }
 
-    /// <summary>Ends every press that selected the object, wherever the finger is, and when input is switched off.</summary>
+    /// <summary>
+    /// Ends every press that selected the object, wherever the finger is, and when input is switched off.
+    /// </summary>
     public virtual void Release()
     {
         Report("Released");

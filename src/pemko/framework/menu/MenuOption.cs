@@ -1,6 +1,8 @@
 namespace Trelvin.Menu;
 
-/// <summary>One entry of a menu's pool: a copy of the template, which shows whichever item it was last loaded with.</summary>
+/// <summary>
+/// One entry of a menu's pool: a copy of the template, which shows whichever item it was last loaded with.
+/// </summary>
 public class MenuOption<TOption, TData> where TOption : MenuOption<TOption, TData>, new()
 {
     /// <summary>Its slot in the pool.</summary>

@@ -77,7 +77,8 @@ public class TrelvinMenu<TOption, TData> where TOption : MenuOption<TOption, TDa
     }
 
     /// <param name="forceMax">Makes the whole pool even for a shorter list.</param>
-    public virtual void CreateMenu(IReadOnlyList<TData> array, int maxOptions, float spacing, int frontBuffer, bool forceMax)
+    public virtual void CreateMenu(
+        IReadOnlyList<TData> array, int maxOptions, float spacing, int frontBuffer, bool forceMax)
     {
         (cachedArray, this.maxOptions, this.spacing, this.frontBuffer) = (array, maxOptions, spacing, frontBuffer);
         created = true;
@@ -183,7 +184,8 @@ public class TrelvinMenu<TOption, TData> where TOption : MenuOption<TOption, TDa
 
     protected int StepsScrolled(float step) => step > 0 ? Maths.RoundToInt(MathF.Abs(ScrollOffset / step)) : 0;
 
-    protected int WindowStart(int firstVisible) => Math.Max(0, Math.Min(firstVisible - frontBuffer, arrSize - maxOptions));
+    protected int WindowStart(int firstVisible) =>
+        Math.Max(0, Math.Min(firstVisible - frontBuffer, arrSize - maxOptions));
 
     /// <summary>Gives the spacers these lengths, hiding each that has no items to stand in for.</summary>
     protected void ShowBuffers(int startIndex, float front, float back)
@@ -200,7 +202,9 @@ public class TrelvinMenu<TOption, TData> where TOption : MenuOption<TOption, TDa
         contentBufferBack?.SiblingIndex = Last;
     }
 
-    /// <summary>Keeps the first of the old things, destroying the objects of the surplus or making what is missing.</summary>
+    /// <summary>
+    /// Keeps the first of the old things, destroying the objects of the surplus or making what is missing.
+    /// </summary>
     protected static T[] Resized<T>(T[] old, int size, Func<int, T> create, Func<T, Entity> objectOf)
     {
         foreach (var surplus in old.Skip(size))

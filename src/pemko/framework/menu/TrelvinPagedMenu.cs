@@ -1,6 +1,8 @@
 namespace Trelvin.Menu;
 
-/// <summary>A menu cut into pages as long as its scroll view, of which three at most are live. Positions count pages.</summary>
+/// <summary>
+/// A menu cut into pages as long as its scroll view, of which three at most are live. Positions count pages.
+/// </summary>
 public class TrelvinPagedMenu<TOption, TData> : TrelvinMenu<TOption, TData>
     where TOption : MenuOption<TOption, TData>, new()
 {
@@ -20,7 +22,8 @@ public class TrelvinPagedMenu<TOption, TData> : TrelvinMenu<TOption, TData>
     private int HiddenPages => Math.Max(0, numPages - maxPages);
 
     /// <summary>Drops any filter. The pool always fills the live pages, whatever size is asked for.</summary>
-    public override void CreateMenu(IReadOnlyList<TData> array, int maxOptions, float spacing, int frontBuffer, bool forceMax)
+    public override void CreateMenu(
+        IReadOnlyList<TData> array, int maxOptions, float spacing, int frontBuffer, bool forceMax)
     {
         useSortedArray = false;
         pages = Resized(pages, maxPages, _ => (Box)pageTemplate.Spawn(content).Entity, page => page);

@@ -69,7 +69,8 @@ public sealed class CustomTranslation
     private static int? CategoryOf(string line) =>
         int.TryParse(Unquote(line.Split(',', 2)[0]), CultureInfo.InvariantCulture, out var category) ? category : null;
 
-    private static string Unquote(string field) => field is ['"', .. var inner, '"'] ? inner.Replace("\"\"", "\"") : field;
+    private static string Unquote(string field) =>
+        field is ['"', .. var inner, '"'] ? inner.Replace("\"\"", "\"") : field;
 
     private Steps _Parse(string sheet)
     {
@@ -81,7 +82,8 @@ public sealed class CustomTranslation
         var parsed = 0;
         foreach (var (i, line) in lines.Skip(1).Index())
         {
-            if (CategoryOf(line) is >= 0 and < Categories and int category && line.Split(',', 3) is [_, var id, var text])
+            if (CategoryOf(line) is >= 0 and < Categories and int category
+                && line.Split(',', 3) is [_, var id, var text])
             {
                 categoryCount[category]++;
                 texts[parsed++] = new CustomStringT { ID = Unquote(id), text = Unquote(text) };

@@ -1,6 +1,8 @@
 namespace Trelvin;
 
-/// <summary>Gives labels the font of the current language. In a language without a preset they keep their own.</summary>
+/// <summary>
+/// Gives labels the font of the current language. In a language without a preset they keep their own.
+/// </summary>
 public sealed class FontSwitcher
 {
     public Label[] textComponents = [];

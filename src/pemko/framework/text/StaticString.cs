@@ -11,7 +11,8 @@ public sealed class StaticString(Label textObject, StringT text)
     public StringT text = text;
 
     /// <summary>Takes what the label says now as the English text, under a fresh ID.</summary>
-    public StaticString(Label textObject, Component popup) : this(textObject, new StringT(NewID(popup), textObject.Text)) { }
+    public StaticString(Label textObject, Component popup)
+        : this(textObject, new StringT(NewID(popup), textObject.Text)) { }
 
     private static string NewID(Component popup) =>
         FormattableString.Invariant($"UI_{popup.Entity.Name}_{Rng.Range(int.MinValue, int.MaxValue)}");

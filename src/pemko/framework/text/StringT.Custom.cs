@@ -44,7 +44,8 @@ public sealed partial class StringT
     public static Steps LoadCustomTranslation(string docKey)
     {
         var key = Uri.EscapeDataString(KeyOf(docKey));
-        var address = $"https://{TrelvinSettings.Instance.spreadsheetHost}/spreadsheets/d/{key}/gviz/tq?tqx=out:csv&range=A:C";
+        var address =
+            $"https://{TrelvinSettings.Instance.spreadsheetHost}/spreadsheets/d/{key}/gviz/tq?tqx=out:csv&range=A:C";
         Log.Info(address);
         var download = Platform.Network.BeginGet(address);
         yield return Wait.Until(() => download.IsDone);

@@ -30,9 +30,9 @@ public sealed partial class StringT : IReadable<StringT>
     public StringT() { }
 
     public StringT(
-        string id, string en, string sp = "", string fr = "", string ptBR = "", string ru = "", string cnSimplified = "",
-        string cnTaiwan = "", string jpn = "", string ger = "", string ita = "", string kor = "", string thai = "",
-        string my = "")
+        string id, string en, string sp = "", string fr = "", string ptBR = "", string ru = "",
+        string cnSimplified = "", string cnTaiwan = "", string jpn = "", string ger = "", string ita = "",
+        string kor = "", string thai = "", string my = "")
     {
         (ID, EN, SP, FR, this.ptBR, RU, CNSimplified) = (id, en, sp, fr, ptBR, ru, cnSimplified);
         (CNTaiwan, JPN, GER, ITA, KOR, THAI, MY) = (cnTaiwan, jpn, ger, ita, kor, thai, my);
@@ -52,7 +52,9 @@ public sealed partial class StringT : IReadable<StringT>
     [return: NotNullIfNotNull(nameof(text))]
     public static implicit operator string?(StringT? text) => text?.Get;
 
-    /// <summary>A fixed label. The same English text gives the same record, so this may be called every frame.</summary>
+    /// <summary>
+    /// A fixed label. The same English text gives the same record, so this may be called every frame.
+    /// </summary>
     public static StringT Of(string english) =>
         Labels.TryGetValue(english, out var label) ? label : Labels[english] = new StringT { EN = english };
 
@@ -66,7 +68,8 @@ public sealed partial class StringT : IReadable<StringT>
 
     public string GetCustomString() => CustomTranslation?.GetString(this) ?? "";
 
-    public void Clear() => ID = EN = SP = FR = ptBR = RU = CNSimplified = CNTaiwan = JPN = GER = ITA = KOR = THAI = MY = "";
+    public void Clear() =>
+        ID = EN = SP = FR = ptBR = RU = CNSimplified = CNTaiwan = JPN = GER = ITA = KOR = THAI = MY = "";
 
     public override string ToString() => Get;
 

@@ -8,7 +8,9 @@ public sealed class StringTWrapper
     public static StringTWrapper? FromFile(string path, bool overrideDefaultPath = false) =>
         Json.Read<StringTWrapper>(Platform.Files.ReadText(Resolve(path, overrideDefaultPath)));
 
-    /// <param name="overrideDefaultPath">The path is whole; otherwise it is the name of a JSON file in the data folder.</param>
+    /// <param name="overrideDefaultPath">
+    /// The path is whole; otherwise it is the name of a JSON file in the data folder.
+    /// </param>
     public void ExportAsFile(string path, bool overrideDefaultPath = false)
     {
         var file = Resolve(path, overrideDefaultPath);

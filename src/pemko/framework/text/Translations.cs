@@ -1,6 +1,8 @@
 namespace Trelvin;
 
-/// <summary>The files of the languages, each a map from English text to its translation, read when first needed.</summary>
+/// <summary>
+/// The files of the languages, each a map from English text to its translation, read when first needed.
+/// </summary>
 public static class Translations
 {
     public const string Folder = "languages";

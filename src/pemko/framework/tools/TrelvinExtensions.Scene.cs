@@ -44,7 +44,8 @@ public static partial class TrelvinExtensions
 
     public static T? GetInterface<T>(this Entity obj) where T : class => IsInterface<T>() ? obj.Get<T>() : null;
 
-    public static IEnumerable<T> GetInterfaces<T>(this Entity obj) => IsInterface<T>() ? obj.Components.OfType<T>() : [];
+    public static IEnumerable<T> GetInterfaces<T>(this Entity obj) =>
+        IsInterface<T>() ? obj.Components.OfType<T>() : [];
 
     /// <summary>
     /// Copies what the component's own class declares from another of exactly that class. Of inherited members only a
@@ -87,7 +88,8 @@ public static partial class TrelvinExtensions
         {
             property.SetValue(to, property.GetValue(from));
         }
-        catch (Exception fault) when (fault is TargetInvocationException or TargetParameterCountException or ArgumentException)
+        catch (Exception fault) when (fault
+            is TargetInvocationException or TargetParameterCountException or ArgumentException)
         {
             // Whatever state lies behind it comes across with the fields.
         }

@@ -2,13 +2,16 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Trelvin;
 
-/// <summary>The framework's extensions. This file holds those of lists, where missing and empty both mean absent.</summary>
+/// <summary>
+/// The framework's extensions. This file holds those of lists, where missing and empty both mean absent.
+/// </summary>
 public static partial class TrelvinExtensions
 {
     public static bool IsSafe<T>([NotNullWhen(true)] this IReadOnlyCollection<T>? list) => list is { Count: > 0 };
 
     /// <summary>Finds the first element that passes, going once round the list from a random start.</summary>
-    public static bool RandomLoop<T>(this IReadOnlyList<T>? list, Func<T, bool> test, [MaybeNullWhen(false)] out T chosen) =>
+    public static bool RandomLoop<T>(
+        this IReadOnlyList<T>? list, Func<T, bool> test, [MaybeNullWhen(false)] out T chosen) =>
         list.RandomLoop(test, static element => element, out chosen);
 
     /// <inheritdoc cref="RandomLoop{T}"/>

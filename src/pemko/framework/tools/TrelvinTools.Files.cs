@@ -30,7 +30,8 @@ public static partial class TrelvinTools
         const int BytesBeforeSize = 12;
         using var reader = new BinaryReader(stream);
         stream.ReadExactly(new byte[BytesBeforeSize]);
-        var (width, height, depth, _) = (reader.ReadUInt16(), reader.ReadUInt16(), reader.ReadByte(), reader.ReadByte());
+        var (width, height, depth, _) =
+            (reader.ReadUInt16(), reader.ReadUInt16(), reader.ReadByte(), reader.ReadByte());
         if (depth is not (24 or 32))
             throw new InvalidDataException("TGA texture had non 32/24 bit depth.");
 
@@ -47,7 +48,9 @@ public static partial class TrelvinTools
     /// <summary>Sprites are never packed into atlases here, so each is the whole of its own texture.</summary>
     public static Sprite TextureFromSprite(Sprite sprite) => sprite;
 
-    /// <summary>Hands over the picture at a path or file address in the next frame, or none if it cannot be read.</summary>
+    /// <summary>
+    /// Hands over the picture at a path or file address in the next frame, or none if it cannot be read.
+    /// </summary>
     public static Steps LoadImageIOS(string fileName, Action<Sprite?> result)
     {
         yield return Wait.Frame;

@@ -1,6 +1,8 @@
 namespace Trelvin;
 
-/// <summary>The framework's toolbox. This file holds interpolation and index arithmetic; the others are named for theirs.</summary>
+/// <summary>
+/// The framework's toolbox. This file holds interpolation and index arithmetic; the others are named for theirs.
+/// </summary>
 public static partial class TrelvinTools
 {
     /// <summary>Not clamped.</summary>
@@ -14,7 +16,9 @@ public static partial class TrelvinTools
 
     public static float EaseLerp(float start, float end, float value) => Lerp(start, end, value * value);
 
-    /// <summary>Jumps to <paramref name="b"/> once within one part in <paramref name="snapSensitivity"/> of the way.</summary>
+    /// <summary>
+    /// Jumps to <paramref name="b"/> once within one part in <paramref name="snapSensitivity"/> of the way.
+    /// </summary>
     public static float LerpSnap(float a, float b, float t, float snapSensitivity)
     {
         var between = Maths.Lerp(a, b, t);

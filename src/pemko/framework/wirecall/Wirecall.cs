@@ -44,7 +44,8 @@ public class Wirecall<T0, T1, T2, R> : WirecallBase<R>
 public class Wirecall<T0, T1, T2, T3, R> : WirecallBase<R>
 {
     public R Invoke(T0 x0, T1 x1, T2 x2, T3 x3) =>
-        UsesStoredArgs ? Resolved.Invoke(Args) : ((InvokableCallback<T0, T1, T2, T3, R>)Resolved).Invoke(x0, x1, x2, x3);
+        UsesStoredArgs ? Resolved.Invoke(Args)
+        : ((InvokableCallback<T0, T1, T2, T3, R>)Resolved).Invoke(x0, x1, x2, x3);
 
     protected override void Cache() =>
         func = UsesStoredArgs ? GetPersistentMethod() : new InvokableCallback<T0, T1, T2, T3, R>(target, methodName);

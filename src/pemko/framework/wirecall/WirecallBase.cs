@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Trelvin;
 
-/// <summary>A call that designer data names: a target, one of its methods, and either stored arguments or the caller's.</summary>
+/// <summary>
+/// A call that designer data names: a target, one of its methods, and either stored arguments or the caller's.
+/// </summary>
 public abstract class WirecallBase
 {
     private object?[]? args;
@@ -37,7 +39,9 @@ public abstract class WirecallBase
     /// <summary>Looks the method up by its name.</summary>
     protected abstract void Cache();
 
-    /// <summary>Binds the method through the form, of those given by rising arity, that takes the stored arguments.</summary>
+    /// <summary>
+    /// Binds the method through the form, of those given by rising arity, that takes the stored arguments.
+    /// </summary>
     private protected object BindStored(Type[] forms, params Type[] result)
     {
         Type[] types = [.. ArgRealTypes, .. result];
