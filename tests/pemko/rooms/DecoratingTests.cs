@@ -1,0 +1,175 @@
+/// <summary>Dragging, stacking, covering and removing, where it could cost the player a piece.</summary>
+public sealed class DecoratingTests : IDisposable
+{
+    private const string Table = "Kitchen Table";
+    private const string Chair = "Honey Chair";
+    private const string Rug = "Berry Braided Rug";
+    private const string Ship = "Ship in a Bottle";
+
+    private readonly Decorator hand = new();
+
+    public void Dispose() => hand.Dispose();
+
+    [Fact]
+    public void RugsShareTheirCellsWithAnythingAndFreeNone()
+    {
+        var rug = hand.Put(Rug, hand.Tile(2, 2));
+        hand.Put(Rug, hand.Tile(3, 3));
+        var chair = hand.Put(Chair, hand.Tile(4, 4));
+        hand.Reload();
+        Assert.Equal(3, hand.Save.furniturePlacements.Count);
+        Assert.False(rug.IsAlive() || chair.IsAlive());
+
+        hand.Save.furniturePlacements[0].furniture!.Rotate();
+        hand.Move(hand.Save.furniturePlacements[0].furniture!, hand.Sky);
+
+        Assert.Equal(1, hand.InBag(Rug));
+        Assert.Equal(4, hand.Ground.OccupiedGrids.Count);
+    }
+
+    [Fact]
+    public void LoadingDropsTheEarlierOfTwoOverlappingPiecesWithItsLoadAndKeepsTheOthersCells()
+    {
+        hand.Put(Ship, Decorator.Top(hand.Put(Table, hand.Tile(0, 0)), 0, 0));
+        hand.Put(Ship, Decorator.Top(hand.Put(Table, hand.Tile(6, 6)), 0, 0));
+        hand.Save.furniturePlacements[0].position.grid = new Grid(5, 5);
+
+        hand.Reload();
+
+        Assert.Equal([new Grid(6, 6), Grid.Zero], hand.Save.furniturePlacements.Select(each => each.position.grid));
+        Assert.Equal(0, hand.Save.furniturePlacements[1].position.groupPointer);
+        Assert.Equal(12, hand.Ground.OccupiedGrids.Count);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void APieceKeepsItsFacingOnAndOffATurnedHost(int turns)
+    {
+        var table = hand.Put(Table, hand.Tile(5, 5));
+        for (var i = 0; i < turns; i++)
+            Assert.True(table.Rotate());
+        var ship = hand.Put(Ship, Decorator.Top(table, 1, 1));
+        Assert.Same(table.subGroup, ship.group);
+
+        hand.Room.EndEditing(loadActivities: false);
+        Assert.Equal(Orientation.RIGHT.Shift(-turns), ship.GetPlacement()!.reference.orientation);
+        Assert.Equal(Orientation.RIGHT, ship.RelativeOrientation);
+
+        hand.Room.EditRoom(silent: true);
+        hand.Move(ship, hand.Tile(0, 0));
+        Assert.Equal(Orientation.RIGHT, ship.GetPlacement()!.reference.orientation);
+    }
+
+    [Fact]
+    public void AHostCannotBeDroppedOnItselfOrOnItsLoad()
+    {
+        var table = hand.Put("Oak Bedside Table", hand.Tile(5, 5));
+        table.viableSurfaces |= GridType.Tabletop;
+
+        hand.Lift(table);
+        hand.Carry([hand.Tile(5, 5), Decorator.Top(table, 0, 0)]);
+
+        Assert.True(table.position.OnFloor);
+    }
+
+    [Fact]
+    public void WhatIsDroppedOnAHostIsStillDrawnBehindThePiecesInFront()
+    {
+        var table = hand.Put(Table, hand.Tile(4, 4));
+        var chair = hand.Put(Chair, hand.Tile(4, 2));
+        hand.Put(Ship, Decorator.Top(table, 0, 0));
+        var ship = hand.Put(Ship, Decorator.Top(table, 0, 2));
+
+        Assert.All(table.subGroup.CachedTileObjects.Cast<BaseFurniture>(), load =>
+            Assert.InRange(load.FirstRenderer!.Order, table.FirstRenderer!.Order + 1, chair.FirstRenderer!.Order - 1));
+        Assert.True(ship.position.OnHost);
+    }
+
+    [Fact]
+    public void ADragThatOutlastsDecoratingPutsThePieceBack()
+    {
+        var chair = hand.Put(Chair, hand.Tile(3, 3));
+        hand.Lift(chair);
+        (BaseRoom.Editing, BaseRoom.SelectedFurniture) = (false, null);
+
+        hand.Carry([hand.Tile(8, 8)]);
+
+        Assert.Equal(new Grid(3, 3), chair.Grid);
+        Assert.Contains(new Grid(3, 3), hand.Ground.OccupiedGrids);
+    }
+
+    [Fact]
+    public void AFlickIsNotAlsoATap()
+    {
+        var chair = hand.Put(Chair, hand.Tile(3, 3));
+        var taps = 0;
+        chair.onTap = () => taps++;
+
+        Input.Press(TrelvinManager.Cam.WorldToScreen(hand.Tile(3, 3).XY()));
+        hand.Frames(1);
+        hand.Carry([hand.Tile(8, 3)]);
+
+        Assert.Equal((0, new Grid(8, 3)), (taps, chair.Grid));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void ACoveringIsRefusedWhenTheOldOneWouldBeLost(int held, bool laid)
+    {
+        var walnut = Decorator.Entry("Walnut Floorboards");
+        hand.Bag.TryAdd(walnut, held);
+        hand.FillBag();
+
+        hand.PullFromBag(walnut, hand.Tile(6, 6));
+
+        Assert.Equal(laid ? walnut.ID : FurnitureIds.DefaultFloor, hand.Save.floorAnchors[0].furnitureID);
+        Assert.Equal(laid ? (0, 1) : (2, 0), (hand.Bag.GetQuantity(walnut), hand.InBag("Cottage Floorboards")));
+    }
+
+    [Fact]
+    public void OnlyAPieceThatReallyLeftCountsAsStolen()
+    {
+        var chair = hand.Put(Chair, hand.Tile(3, 3));
+        var stolen = 0;
+        (BaseRoom.Editing, Bubbles.Steal.stolenObject) = (false, _ => stolen++);
+        hand.FillBag();
+
+        new Bubbles.Steal().Action(chair);
+        Assert.Equal((0, true), (stolen, chair.Placed));
+
+        hand.Bag.slots[0].SetEmpty();
+        new Bubbles.Steal().Action(chair);
+        Assert.Equal((1, false, 0), (stolen, chair.Placed, hand.InBag(Chair)));
+    }
+
+    [Fact]
+    public void AChairTurnsToTheTableBesideIt()
+    {
+        hand.Put(Table, hand.Tile(5, 5));
+        var chair = hand.Put(Chair, hand.Tile(3, 5));
+        var bubble = new Bubbles.OrientChair();
+        Assert.True(bubble.Usable(chair));
+
+        bubble.Action(chair);
+
+        Assert.Equal(Orientation.DOWN, chair.RelativeOrientation);
+        Assert.False(bubble.Usable(chair));
+    }
+
+    [Fact]
+    public void AnOutdatedRoomIsResetOnceAndItsOldPiecesGo()
+    {
+        var chair = hand.Put(Chair, hand.Tile(0, 0));
+        var (home, record) = (hand.Room.roomLocation, hand.Room.Save);
+        (record.version, home.lastChangedDefault) = (0, 1);
+
+        home.ValidateSave(record);
+
+        Assert.Equal((Json.Write(home.DefaultSave), 1), (Json.Write(hand.Save), record.version));
+        Assert.False(chair.IsAlive());
+        Assert.DoesNotContain(Grid.Zero, hand.Ground.OccupiedGrids);
+    }
+}
