@@ -18,4 +18,7 @@ public interface IDevice
     string Version => typeof(IDevice).Assembly.GetName().Version!.ToString(3);
 
     bool SupportsHaptics => false;
+
+    /// <summary>Does nothing on a device without haptics.</summary>
+    void Vibrate(Haptic pattern) { }
 }

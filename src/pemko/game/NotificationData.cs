@@ -4,7 +4,6 @@ public sealed class NotificationData : TrelvinDataAsset<NotificationData>
     private const int EmptyPlots = 0;
     private const int RipeCrops = 1;
     private const int FarmReady = 2;
-    private const int DefaultImportance = 3;
     private const string SmallIcon = "pemkosmall";
 
     public required Channel[] channels;
@@ -31,11 +30,11 @@ public sealed class NotificationData : TrelvinDataAsset<NotificationData>
     public void RegisterChannels()
     {
         foreach (var channel in channels)
-            Platform.Notifications.RegisterChannel(channel.id, channel.name.Get(), channel.description.Get(), DefaultImportance);
+            Platform.Notifications.Register(new ReminderChannel(channel.id, channel.name.Get, channel.description.Get));
     }
 
     public void ScheduleNotification(Notification notification, DateTime fireTime) => Platform.Notifications.Schedule(
-        channels[notification.channel].id, notification.title.Get(), notification.text.Get(), SmallIcon, fireTime);
+        new Reminder(channels[notification.channel].id, notification.title.Get, notification.text.Get, fireTime, SmallIcon));
 
     public void LeftGame()
     {

@@ -17,7 +17,7 @@ public sealed partial class BaseGame : Component
     public required FullScreenText fullScreenText;
     public required UIPopup logoPop;
     public required Image logo;
-    public required Dissolve logoDissolve;
+    public required LogoDissolve logoDissolve;
     public required Viewer viewer;
     public required CameraManager cameraManager;
     public required UIPopup letter;

@@ -1,3 +1,5 @@
+using Trelvin.Shapes;
+
 /// <summary>A spot in the world over which a round button floats while it is in view and its conditions hold.</summary>
 public abstract class SceneButton : SceneObject
 {
@@ -46,7 +48,7 @@ public abstract class SceneButton : SceneObject
     {
         const float Radius = 0.5f;
         var centre = Entity.Position;
-        Shapes.Circle.Draw(centre, Radius, 10);
-        Shapes.Line(centre, centre + (Radius * TrelvinTools.Vector2FromAngle(angle - 90)).WithZ());
+        Circle.Draw(centre, Radius, 10);
+        Shape.DrawLine(centre, centre + (Radius * TrelvinTools.Vector2FromAngle(angle - 90)).WithZ());
     }
 }

@@ -13,8 +13,10 @@ public abstract class Prop : SceneObject
     public virtual SortLayer SortLayer(float pos) => pos > 0 ? Host.SortLayer.Foreground : Host.SortLayer.Background;
 
     /// <summary>One look of a prop.</summary>
-    public class PropSprite
+    public class PropSprite : IReadable<PropSprite>
     {
         public required Sprite sprite;
+
+        public static PropSprite Read(DataReader reader, DataNode node) => new() { sprite = reader.Read<Sprite>(node) };
     }
 }

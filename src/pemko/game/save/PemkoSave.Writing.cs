@@ -6,7 +6,7 @@ public sealed partial class PemkoSave
     private static bool savingDelay;
 
     /// <summary>Asks for the record to be stored soon. The first day ignores this and stores itself step by step.</summary>
-    public static new void Save()
+    public static void Save()
     {
         if (Tutorial.TutorialStep < TutorialSteps.Done || savingDelay)
             return;

@@ -50,7 +50,7 @@ public sealed partial class PemkoSave : TrelvinSave.Save
     /// <summary>The time up to which progress counts: now, or the last confirmed moment while the clock is unconfirmed.</summary>
     public static DateTime LegitNow => TrelvinTime.Legit || Held is not { } save ? TrelvinTime.Now : save.LastKnownLegitTime;
 
-    public static int LegitDay => TrelvinTime.GameDay(LegitNow);
+    public static int LegitDay => TrelvinTime.DayOf(LegitNow);
 
     public DateTime GameStart
     {

@@ -1,0 +1,36 @@
+/// <summary>Loads all designer data into the data assets.</summary>
+public static class GameContent
+{
+    /// <summary>In the order of loading: each may use the assets of those before it, and the names of all.</summary>
+    private static IContentSource[] Sources() =>
+    [
+        new SettingsContent(),
+        new AudioContent(),
+        new GameDataContent(),
+        new ItemContent(),
+        new GachaContent(),
+        new FurnitureContent(),
+        new DiaryContent(),
+        new PlaceContent(),
+        new ConversationContent(),
+        new CharacterContent(),
+    ];
+
+    /// <summary>The reader through which the data came, for screens that have a file of their own.</summary>
+    public static DataReader Reader { get; private set; } = null!;
+
+    public static DataReader Load()
+    {
+        var reader = Reader = new DataReader(Assets.DataFolder);
+        reader.Prefetch("languages");
+        foreach (var color in typeof(Palette).GetFields())
+            reader.Colors[color.Name] = (Color)color.GetValue(null)!;
+
+        var sources = Sources();
+        foreach (var source in sources)
+            source.DeclareNames(reader);
+        foreach (var source in sources)
+            source.Load(reader);
+        return reader;
+    }
+}
