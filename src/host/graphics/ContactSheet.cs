@@ -8,6 +8,7 @@ public sealed class ContactSheet(string fontFile, int cellSize)
     private const int SheetWidth = 1800;
     private const int LabelHeight = 22;
     private const int Gap = 8;
+    private const int LeastCellWidth = 170;
     private const float MostMagnification = 2;
 
     private readonly List<(string Label, Func<SKImage> Render)> cells = [];
@@ -21,7 +22,8 @@ public sealed class ContactSheet(string fontFile, int cellSize)
     public byte[] ToPng()
     {
         var images = cells.AsParallel().AsOrdered().Select(cell => Fitted(cell.Render())).ToList();
-        var pitch = new SKSizeI(cellSize + Gap, images.Max(image => image.Height) + LabelHeight + Gap);
+        var cellWidth = Math.Max(images.Max(image => image.Width), Math.Min(cellSize, LeastCellWidth));
+        var pitch = new SKSizeI(cellWidth + Gap, images.Max(image => image.Height) + LabelHeight + Gap);
         var columns = Math.Clamp(SheetWidth / pitch.Width, 1, cells.Count);
         var rows = (cells.Count + columns - 1) / columns;
 
@@ -34,7 +36,7 @@ public sealed class ContactSheet(string fontFile, int cellSize)
         for (var i = 0; i < cells.Count; i++)
         {
             using var image = images[i];
-            var centre = Gap + i % columns * pitch.Width + cellSize / 2;
+            var centre = Gap + i % columns * pitch.Width + cellWidth / 2;
             var floor = (i / columns + 1) * pitch.Height - LabelHeight;
             canvas.DrawImage(image, centre - image.Width / 2, floor - image.Height, SKSamplingOptions.Default);
             canvas.DrawText(cells[i].Label, centre, floor + LabelHeight - 6, SKTextAlign.Center, font, ink);

@@ -1,13 +1,9 @@
-using System.Reflection;
-
 namespace Trelvin.Tests;
 
 /// <summary>An engine with a camera and no game in it, and the framework's static state as at a start.</summary>
 public abstract class FrameworkTest : IDisposable
 {
     private const float FrameSeconds = 1 / 60f;
-
-    private static readonly AssetLibrary Library = new(ContentFolder.Find());
 
     protected FrameworkTest()
     {
@@ -22,16 +18,16 @@ public abstract class FrameworkTest : IDisposable
     public void Dispose()
     {
         Log.Written -= Note;
-        Forget();
+        StaticState.Reset();
         GC.SuppressFinalize(this);
         Assert.Empty(Faults);
     }
 
     protected static void Start(Outside outside, AssetLibrary? assets = null)
     {
-        new Engine(assets ?? Library, outside, seed: 1).Resize(540, 960);
+        new Engine(assets ?? HeadlessGame.Library, outside, seed: 1).Resize(540, 960);
         Stage.Camera = Stage.Root.AddChild("Camera", z: -10).Add(new Camera());
-        Forget();
+        StaticState.Reset();
     }
 
     /// <summary>Runs frames, and after each the step that the game's frame driver would take.</summary>
@@ -43,18 +39,6 @@ public abstract class FrameworkTest : IDisposable
             Engine.Current.Step(FrameSeconds);
             step?.Invoke();
         }
-    }
-
-    private static void Forget()
-    {
-        Type[] owners =
-            [typeof(TrelvinSave), typeof(TrelvinTime), typeof(TrelvinManager), typeof(StringT), typeof(Translations)];
-        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-        foreach (var field in owners.SelectMany(type => type.GetFields(Statics)).Where(field => !field.IsLiteral))
-            if (field.IsInitOnly)
-                (field.GetValue(null) as System.Collections.IDictionary)?.Clear();
-            else
-                field.SetValue(null, null);
     }
 
     private void Note(LogLevel level, string line) => (level == LogLevel.Exception ? Faults : Logged).Add(line);

@@ -1,0 +1,9 @@
+using System.CommandLine;
+using Tool;
+
+return new RootCommand("The developers' tool.")
+{
+    CheckVerb.Create(),
+    PlayVerb.Create(),
+    SheetVerb.Create(),
+}.Parse(args).Invoke();
