@@ -1,8 +1,6 @@
 /// <summary>A started game in an empty Home, and a player's hand to decorate it with.</summary>
 public sealed class Decorator : IDisposable
 {
-    private const float FrameSeconds = 1f / 60;
-
     /// <summary>Sky, where nothing can be dropped.</summary>
     private static readonly Vector3 Nowhere = new(0, 4.5f, 0);
 
@@ -16,7 +14,7 @@ public sealed class Decorator : IDisposable
         Room.EditRoom(silent: true);
     }
 
-    public TestGame Game { get; } = new();
+    public TestGame Game { get; } = TestGame.Started(SLocation.Home);
 
     public BaseRoom Room => (BaseRoom)SceneData.currentScene!;
 
@@ -104,11 +102,7 @@ public sealed class Decorator : IDisposable
         Room.EditRoom(silent: true);
     }
 
-    public void Frames(int count)
-    {
-        for (var i = 0; i < count; i++)
-            Engine.Current.Step(FrameSeconds);
-    }
+    public void Frames(int count) => Game.Frames(count);
 
     public void Dispose() => Game.Dispose();
 
@@ -123,7 +117,6 @@ public sealed class Decorator : IDisposable
     private void Run(IEnumerator<Wait> steps)
     {
         Routines.Start(steps, nameof(Decorator));
-        while (Routines.IsRunning(nameof(Decorator)))
-            Frames(1);
+        Game.Until("the room", () => !Routines.IsRunning(nameof(Decorator)));
     }
 }
