@@ -1,3 +1,4 @@
+global using DialogueSystem;
 global using Host;
 global using Trelvin;
 global using static Host.Ambient;

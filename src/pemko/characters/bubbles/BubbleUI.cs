@@ -1,0 +1,142 @@
+using Trelvin.Menu;
+
+/// <summary>The ring of action bubbles that opens around a tapped thing.</summary>
+public sealed class BubbleUI : UIPopup
+{
+    private const float ClosedRadius = 40;
+    private const float OpenRadius = 100;
+
+    public static BubbleUI Instance = null!;
+
+    /// <summary>The thing whose ring is open.</summary>
+    public static ISelectable? selectable;
+
+    public required RadialLayoutGroup radial;
+    public Curve curve = Curve.Overshoot;
+    public required BubbleMenu bubbleMenu;
+    public Action? onClose;
+
+    /// <summary>The ring was closed for a drag, and keeps its selection and its callback.</summary>
+    public bool cachedClose;
+
+    public List<BubbleData> SelectableBubbles(ISelectable s) =>
+        [.. GameData.Instance.defaultBubbles.Concat(s.extraBubbles ?? []).Where(bubble => bubble.Usable(s))];
+
+    /// <summary>Opens the ring, unless the thing offers no bubble.</summary>
+    public bool TrySelect(ISelectable s)
+    {
+        var offered = SelectableBubbles(s);
+        if (offered.Count == 0)
+            return false;
+        selectable = s;
+        Entity.Position2D = s.UiOffset;
+        cachedPosition = RTransform.AnchoredPosition;
+        bubbleMenu.CreateMenu(offered);
+        PemkoExtensions.Vibrate(Haptic.Selection);
+        Open();
+        return true;
+    }
+
+    /// <param name="closeFunc">Runs once when the ring closes. After a drag, the one from before it stays.</param>
+    public bool TrySelect(ISelectable s, Action? closeFunc)
+    {
+        if (!TrySelect(s))
+            return false;
+        if (!cachedClose)
+        {
+            Log.Trace("setting close function!");
+            onClose = closeFunc;
+        }
+        cachedClose = false;
+        return true;
+    }
+
+    public void CacheClose()
+    {
+        cachedClose = true;
+        Close();
+    }
+
+    public override void OpenAnim(float progress)
+    {
+        radial.radius = Maths.LerpUnclamped(ClosedRadius, OpenRadius, curve.Evaluate(progress));
+        base.OpenAnim(progress);
+    }
+
+    public override void CloseActions()
+    {
+        if (cachedClose)
+            return;
+        selectable = null;
+        onClose?.Invoke();
+        onClose = null;
+        base.CloseActions();
+    }
+
+    public override void PopupLogic()
+    {
+        base.PopupLogic();
+        if (TrelvinManager.tapState == TrelvinManager.TapState.Released && !IsPointerOnBubble())
+            SafeClose();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Instance = this;
+    }
+
+    private bool IsPointerOnBubble() =>
+        UIController.GetHoveredUIItems().Any(hit => bubbleMenu.options.Any(bubble => bubble.optionObject == hit.Entity));
+
+    /// <summary>One round button of the ring.</summary>
+    public sealed class Bubble : MenuOption<Bubble, BubbleData>
+    {
+        private const int LargestNumber = 99;
+
+        public Button backing = null!;
+        public Image icon = null!;
+        public Graphic numberBacking = null!;
+        public Label numberValue = null!;
+
+        public override void Init(int i, TrelvinMenu<Bubble, BubbleData> menu, Box instance)
+        {
+            base.Init(i, menu, instance);
+            backing = instance.Get<Button>()!;
+            icon = backing.Target!.Entity.GetInChildren<Image>()!;
+            numberBacking = instance.Find(BubbleUIView.BadgeName)!.Get<Graphic>()!;
+            numberValue = numberBacking.Entity.GetInChildren<Label>()!;
+        }
+
+        public override void Load(BubbleData data, int i)
+        {
+            base.Load(data, i);
+            optionObject.Name = data.GetType().Name;
+            Refresh(data);
+            backing.ClearListeners();
+            backing.Clicked += () => Press(data);
+        }
+
+        public void Refresh(BubbleData data)
+        {
+            if (selectable is not { } thing)
+                return;
+            backing.Target!.Color = data.BubbleColor;
+            icon.Sprite = data.Icon(thing);
+            numberBacking.Entity.Active = data.UseNumber;
+            if (data.UseNumber)
+                numberValue.Text = data.NumberValue(thing) is <= LargestNumber and var count ? $"{count}" : "99+";
+            backing.Interactable = data.Interactable(thing);
+            backing.Target.Grey = !backing.Interactable;
+        }
+
+        private void Press(BubbleData data)
+        {
+            data.Action(selectable!);
+            if (data.CloseAfterAction)
+                Instance.Close();
+            if (data.RefreshBubbleAfterAction)
+                Refresh(data);
+        }
+    }
+}
