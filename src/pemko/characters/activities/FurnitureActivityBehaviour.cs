@@ -1,0 +1,50 @@
+/// <summary>An activity that a piece of furniture offers to Pemko, such as sitting on it.</summary>
+public class FurnitureActivityBehaviour : ActivityBehaviour
+{
+    /// <summary>Between the parts of the piece that are behind Pemko and those in front.</summary>
+    private const float Depth = -0.5f;
+
+    public FurnitureBinding binding;
+    public Vector3 offset;
+    public Grid spawnGrid;
+    public bool customFlippedGrid;
+    public Grid customFlippedSpawnGrid;
+
+    /// <summary>The ways that the piece may face. None means any.</summary>
+    public Orientation[] viableOrientations = [];
+
+    // An editor's notes, which no rule reads.
+    public int FurnitureID;
+    public BaseFurniture? attachedFurniture;
+    public bool sortWithFurniture;
+
+    public enum FurnitureBinding
+    {
+        /// <summary>On the piece.</summary>
+        Offset,
+
+        /// <summary>On tiles of its own beside the piece.</summary>
+        SpawnGrid,
+    }
+
+    public override bool HideWidthHeight => binding == FurnitureBinding.Offset;
+
+    public override GridPointer position =>
+        binding == FurnitureBinding.SpawnGrid && GetSave?.TargetPlacement is { } piece
+            ? GetSpawnGrid(piece)
+            : base.position;
+
+    public Vector3 Offset => (offset.XY() * orientation.Scale()).WithZ(Depth);
+
+    private SpawnTile SpawnTile => new(spawnGrid, customFlippedGrid ? customFlippedSpawnGrid : spawnGrid);
+
+    public GridPointer GetSpawnGrid(FurniturePlacement placement) => SpawnTile.Beside(placement);
+
+    /// <summary>Only the way from the piece's first tile.</summary>
+    public Grid GetSpawnGrid(BaseFurniture piece) => SpawnTile.Offset(piece.RelativeOrientation, piece.width, piece.height);
+
+    public bool CheckSpawnGrid(BaseRoomLocation room, FurniturePlacement placement) =>
+        SpawnTile.IsFree(GetSpawnGrid(placement), Footprint(placement.reference.orientation), room);
+
+    public bool Accepts(Orientation facing) => viableOrientations is [] || viableOrientations.Contains(facing);
+}
