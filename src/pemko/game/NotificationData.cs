@@ -41,12 +41,12 @@ public sealed class NotificationData : TrelvinDataAsset<NotificationData>
         if (!Accepted)
             return;
         var farm = (FarmLocation)SLocation.Farm.GetSublocation()!;
-        if (farm.PlotsEmpty)
+        if (farm.PlotsEmpty())
             ScheduleNotification(notifications[EmptyPlots], TrelvinTime.Now.AddMinutes(1));
         else if (farm.GetFarmStatus() != FarmLocation.FarmStatus.NotReady)
             ScheduleNotification(notifications[RipeCrops], TrelvinTime.Now.AddMinutes(1));
-        else if (farm.FarmReady > TimeSpan.Zero)
-            ScheduleNotification(notifications[FarmReady], TrelvinTime.Now + farm.FarmReady);
+        else if (farm.FarmReady() is { Ticks: > 0 } wait)
+            ScheduleNotification(notifications[FarmReady], TrelvinTime.Now + wait);
     }
 
     public void ReturnToGame()

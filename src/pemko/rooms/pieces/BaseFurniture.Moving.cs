@@ -126,14 +126,13 @@ public abstract partial class BaseFurniture
             var riders = placement.Children(save, recursive: true);
             if (!newPlaced && !(riders.Count > 0 ? ReturnToBagWith(riders, save) : ReturnToBag()))
                 return false;
-            group?.CachedTileObjects.Remove(this);
-            save.RemovePlacement(GetPlacementNum());
+            LeaveRecord();
         }
         return base.RemoveObject();
     }
 
     /// <summary>A quarter turn, if there is room for it.</summary>
-    public bool Rotate()
+    public virtual bool Rotate()
     {
         if (GetPlacement() is not { } placement)
             return false;
@@ -166,6 +165,13 @@ public abstract partial class BaseFurniture
     {
         MoveTo(lastPlaced);
         Occupy();
+    }
+
+    /// <summary>Gives up its cells and its placement, if it has one.</summary>
+    protected void LeaveRecord()
+    {
+        group?.CachedTileObjects.Remove(this);
+        attachedRoomLocation?.RoomSave.RemovePlacement(GetPlacementNum());
     }
 
     private void MoveTo(GridPointer pointer)

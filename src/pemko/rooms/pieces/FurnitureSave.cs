@@ -9,4 +9,7 @@ public class FurnitureSave
         get => DateTime.FromOADate(placedOA);
         set => placedOA = (float)value.ToOADate();
     }
+
+    /// <summary>By the confirmed clock, so that winding the device's on gains nothing.</summary>
+    public float MinutesSincePlaced() => (float)(PemkoSave.LegitNow - Placed).TotalMinutes;
 }

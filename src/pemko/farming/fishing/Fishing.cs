@@ -1,0 +1,227 @@
+/// <summary>Pemko with a line in the water: waiting, a bite, a pull, and the catch on a banner.</summary>
+public class Fishing : GenericActivityBehaviour
+{
+    public const string Recast = "Recast";
+    public const string Bite = "Bite";
+    public const string BiteFail = "BiteFail";
+    public const string Pull = "Pull";
+
+    private const float RestedWait = 10;
+    private const float WaitJitter = 5;
+    private const float FishedOutRate = 0.01f;
+    private const float FishedOutWait = 400;
+    private const float TwilightChance = 0.2f;
+    private const float MidnightChance = 0.05f;
+
+    // The timer's readings after a pull.
+    private const float RollAt = 1;
+    private const float BannerAt = 2;
+    private const float FinishAt = 3;
+
+    public Water water = null!;
+    public Animator animator = null!;
+    public float fishTimer;
+
+    /// <summary>The timer's reading at which the next bite comes, or at which the present one is lost.</summary>
+    public float fishCatchTime;
+    public bool catchingFish;
+
+    /// <summary>A fish is on the hook.</summary>
+    public bool startLeeway;
+
+    /// <summary>How many seconds the player has to answer a bite.</summary>
+    public float leeway = 3;
+    public int hapticsPlayed;
+    public FishingBlurb fishingBlurb = null!;
+
+    /// <summary>The catch, from its roll until it is handed over.</summary>
+    public Item? chosenFish;
+
+    public WaterType waterType => water.waterType;
+
+    public override bool HideAdditive(AdditivePopup popup) => catchingFish;
+
+    public override void OnSpawn()
+    {
+        base.OnSpawn();
+        water = Water.InCurrentScene ?? throw new InvalidOperationException($"{ActivityName} has no water to fish in.");
+        GetCatchTime();
+    }
+
+    public override void UpdateActivity()
+    {
+        base.UpdateActivity();
+        if (catchingFish)
+            CatchingSequence();
+        else
+            WaitLogic();
+    }
+
+    public virtual void GetCatchTime()
+    {
+        var rate = water.Record.FishRate();
+        fishCatchTime = rate <= FishedOutRate ? FishedOutWait : RestedWait / rate + Rng.Range(-WaitJitter, WaitJitter);
+    }
+
+    public virtual void WaitLogic()
+    {
+        if (UIController.Instance.PopupsOpen())
+            return;
+        fishTimer += Time.Delta;
+        if (BaseGame.HapticsEnabled && fishTimer > hapticsPlayed)
+        {
+            hapticsPlayed++;
+            PemkoExtensions.Vibrate(Haptic.Transient);
+        }
+
+        if (fishTimer < fishCatchTime)
+        {
+            if (startLeeway && !catchingFish)
+                Leeway();
+        }
+        else if (startLeeway)
+        {
+            LoseBite();
+        }
+        else
+        {
+            GetBite();
+        }
+    }
+
+    /// <summary>A frame with a fish on the hook.</summary>
+    public virtual void Leeway()
+    {
+        if (TrelvinManager.tapState != TrelvinManager.TapState.Tapped)
+            return;
+        var (onInterface, popupsOpen) = (TrelvinManager.IsTouchingUI, UIController.Instance.PopupsOpen());
+        Log.Trace($"{onInterface},{popupsOpen}");
+        if (!onInterface && !popupsOpen)
+            PullAnim();
+    }
+
+    /// <summary>Chooses the catch and shows it. Leaves <see cref="chosenFish"/> empty if nothing is about.</summary>
+    public virtual void Roll()
+    {
+        if (ValidSimpleFishes() is { Count: > 0 } candidates)
+            fishingBlurb.ShowFish(chosenFish = candidates.RandomValue());
+    }
+
+    public virtual void PullEffect() => Effect(Sfx.Pull);
+
+    public virtual void RecastEffect() => Effect(Sfx.Recast);
+
+    /// <summary>A frame between the pull and the next cast.</summary>
+    public virtual void CatchingSequence()
+    {
+        fishTimer += Time.Delta;
+        if (chosenFish == null)
+        {
+            if (fishTimer > RollAt && UIController.Blurb.visibleState == UIPopup.VisibleState.NotVisible)
+                Land();
+        }
+        else if (UIController.Blurb.AbsVisible)
+        {
+            fishTimer = BannerAt;
+        }
+        else if (fishTimer > FinishAt)
+        {
+            Finish(HandOver());
+        }
+    }
+
+    /// <summary>What may be on the hook this time. Deeper fish are let in by chance.</summary>
+    public virtual List<Fish> ValidSimpleFishes() =>
+    [
+        .. ItemData.Instance.items.OfType<Fish>()
+            .Where(fish => fish.BitesIn(waterType) && !fish.Locked && LineReaches(fish.depth)),
+    ];
+
+    public virtual void BiteAnim()
+    {
+        animator.SetTrigger(Bite);
+        PemkoExtensions.Vibrate(Haptic.Heavy);
+    }
+
+    public virtual void PullAnim()
+    {
+        (fishTimer, catchingFish, startLeeway) = (0, true, false);
+        animator.SetTrigger(Pull);
+    }
+
+    /// <summary>What follows a pull, once its catch (if there was one) has been handed over.</summary>
+    protected virtual void CastAgain(Item? caught)
+    {
+        GetCatchTime();
+        animator.SetTrigger(Recast);
+    }
+
+    /// <summary>A catch that has been counted is the player's, even if the scene goes while its banner is up.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (HandOver() != null)
+            PemkoSave.Save();
+    }
+
+    private static bool LineReaches(FishDepth depth) =>
+        depth.HasFlag(FishDepth.Sunlight)
+        || (depth.HasFlag(FishDepth.Twilight)
+            ? Rng.Value <= TwilightChance
+            : depth.HasFlag(FishDepth.Midnight) && Rng.Value <= MidnightChance);
+
+    private static void Effect(int sound)
+    {
+        AudioData.PlayClip(sound);
+        PemkoExtensions.Vibrate(Haptic.Light);
+    }
+
+    private void GetBite()
+    {
+        AudioData.PlayClip(Sfx.Bite);
+        BiteAnim();
+        startLeeway = true;
+        fishCatchTime += leeway;
+        hapticsPlayed++;
+    }
+
+    private void LoseBite()
+    {
+        animator.SetTrigger(BiteFail);
+        GetCatchTime();
+        (fishTimer, hapticsPlayed, startLeeway) = (0, 1, false);
+    }
+
+    private void Land()
+    {
+        Roll();
+        if (chosenFish == null)
+        {
+            Finish(null);
+            return;
+        }
+        water.CatchFish();
+        fishTimer = BannerAt;
+    }
+
+    private void Finish(Item? caught)
+    {
+        (catchingFish, fishTimer, hapticsPlayed) = (false, 0, 3);
+        CastAgain(caught);
+        PemkoSave.Save();
+    }
+
+    /// <returns>The catch, if one was waiting.</returns>
+    private Item? HandOver()
+    {
+        if (chosenFish is not { } caught)
+            return null;
+        chosenFish = null;
+        var parcel = caught is IOpenItemLogic { Openable: true } openable ? openable : null;
+        var usedUp = parcel?.RemoveAfterOpening(fishingBlurb.openResult) == true;
+        if (!usedUp && !PemkoSave.Get.items.TryAdd(caught, 1))
+            UIController.Inventory.FullBag();
+        parcel?.Open(fishingBlurb.openResult);
+        return caught;
+    }
+}
