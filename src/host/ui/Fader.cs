@@ -10,7 +10,7 @@ public sealed class Fader : Component
     public bool BlocksHits { get; set; } = true;
 
     /// <summary>What the faders on an object and above it come to.</summary>
-    internal static (float Alpha, bool Interactable, bool BlocksHits) Over(Entity? entity)
+    public static (float Alpha, bool Interactable, bool BlocksHits) Over(Entity? entity)
     {
         var (alpha, interactable, blocksHits) = (1f, true, true);
         for (; entity != null; entity = entity.Parent)
