@@ -17,6 +17,9 @@ public sealed class FurnitureContent : IContentSource
     }
 
     private static IEnumerable<DataNode> Entries(DataReader reader) =>
+        Colourways(reader).Concat(GachaContent.Figures(reader));
+
+    private static IEnumerable<DataNode> Colourways(DataReader reader) =>
         from file in reader.Folder("furniture")
         from design in file.Items
         from colourway in design["colourways"].Items

@@ -93,9 +93,9 @@ public sealed class Bubbles : Component
 
         private static GridPointer? PlaceForCopy(ISelectable o)
         {
-            if (!TestScene.Initialized
-                || !BaseRoom.Editing
-                || o is not BaseFurniture { position: { OnFloor: true } own, attachedRoomLocation: { } room } piece)
+            if (!TestScene.Initialized || !BaseRoom.Editing)
+                return null;
+            if (o is not BaseFurniture { position: { OnFloor: true } own, attachedRoomLocation: { } room } piece)
                 return null;
             var (w, h) = (piece.TrueWidth, piece.TrueHeight);
             foreach (var beside in new[] { own.Shift(w, 0), own.Shift(-w, 0), own.Shift(0, h), own.Shift(0, -h) })

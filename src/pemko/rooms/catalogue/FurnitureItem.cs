@@ -71,7 +71,7 @@ public sealed class FurnitureItem : BaseItem
     public float Value => furnitureTemplate?.Prototype switch
     {
         null => 0,
-        GachaponFurniture figure => figure.Value,
+        GachaponFurniture figure => figure.Value(),
         _ => ValueFactors().Aggregate(MathF.Round(BasicValue * ExoticValue) * Area, (value, factor) => value * factor),
     };
 

@@ -82,7 +82,7 @@ public abstract partial class FurnitureObject
     protected static void PutBubblesAside()
     {
         BubbleUI.Instance.onClose = BaseRoom.Unselect;
-        BubbleUI.CacheClose();
+        BubbleUI.Instance.CacheClose();
     }
 
     /// <summary>Returns a piece that can be neither dropped nor removed to where its drag began.</summary>

@@ -100,7 +100,7 @@ public abstract partial class FurnitureObject : TrelvinObject, ISelectable
         if (BaseRoom.Editing)
             BaseRoom.SelectFurniture(this);
         else
-            BubbleUI.TrySelect(this);
+            BubbleUI.Instance.TrySelect(this);
     }
 
     public virtual void SetSorting(SortLayer sortingLayer)

@@ -30,7 +30,7 @@ public abstract partial class BaseRoom
             TileSelector.Instance?.HighlightLocation(standing);
         else if (piece is WallDecor hung)
             TileSelector.WallInstance?.HighlightLocation(hung);
-        BubbleUI.TrySelect(piece, Unselect);
+        BubbleUI.Instance.TrySelect(piece, Unselect);
     }
 
     public static void SelectAndDragFurniture(FurnitureObject piece)
@@ -149,7 +149,8 @@ public abstract partial class BaseRoom
         var chosen = ActivityData.Instance.activities.ElementAtOrDefault(roomLocation.editActivity);
         if (chosen is not EditHouseActivity activity)
             return;
-        if (new ActivitySave(activity, false, false).Spawn(roomLocation) is { } spawned)
+        ActivityBehaviour? spawned = null;
+        if (new ActivitySave(activity, force: false, log: false).Spawn(location, ref spawned))
             createdActivities.Add(spawned);
         SortSprites();
     }

@@ -30,7 +30,7 @@ public abstract class GroupedLocation(string sceneName) : Sublocation(sceneName)
     public void ResetSave()
     {
         var stored = Json.Read<PemkoSave>(TrelvinSave.GetRawJSON());
-        if (stored?.sublocationSaves.Find(record => record.slocation == Get()) is not { } own)
+        if (stored?.sublocationSaves?.Find(record => record.slocation == Get()) is not { } own)
             return;
         own.roomSave = DefaultLayout();
         Platform.Store.Set(TrelvinSave.Key, Json.Write(stored));
