@@ -1,3 +1,5 @@
+using Art.Places;
+
 namespace Art;
 
 /// <summary>The bounty board's stamp, and the posters of what is on in the village.</summary>

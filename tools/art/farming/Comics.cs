@@ -1,3 +1,4 @@
+using Art.Places;
 using static Art.ComicPanel;
 using static Art.Posture;
 
