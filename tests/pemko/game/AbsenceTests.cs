@@ -1,0 +1,80 @@
+public sealed class AbsenceTests
+{
+    [Theory]
+    [InlineData(299, false)]
+    [InlineData(302, true)]
+    public void Only_an_absence_of_more_than_five_minutes_covers_the_screen(int seconds, bool covered)
+    {
+        using var game = TestGame.Started();
+        Engine.Current.Pause();
+        game.World.Advance(TimeSpan.FromSeconds(seconds));
+        Engine.Current.Resume();
+        Assert.Equal(covered, !HeadlessGame.Uncovered);
+        Assert.Equal(covered, TrelvinManager.disabled);
+        game.Settle();
+        Assert.False(TrelvinManager.disabled);
+    }
+
+    [Fact]
+    public void A_return_to_a_room_being_decorated_brings_Pemko_back_into_it()
+    {
+        using var game = TestGame.Started(SLocation.Home);
+        var before = PemkoSave.Get.activity;
+        before.Reference!.activityLength = 600;
+        BaseRoom.EditCurrentRoom(false);
+        game.Seconds(3);
+
+        game.Away(TimeSpan.FromMinutes(6));
+        Assert.False(BaseRoom.Editing);
+        Assert.True(BaseGame.instance.GetActivity()!.IsActivity(before));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    [InlineData(45)]
+    public void A_return_in_the_middle_of_a_travel_ends_uncovered(int framesIn)
+    {
+        using var game = TestGame.Started(SLocation.Home);
+        LocationHandler.Instance.Go(SLocation.Pier);
+        game.Frames(framesIn);
+        game.Away(TimeSpan.FromHours(5));
+        game.Settle();
+        Assert.Equal(PemkoSave.Get.activity.SLocation, SceneData.currentScene!.location);
+        Assert.False(BaseGame.movingLoc || TrelvinManager.disabled);
+    }
+
+    [Fact]
+    public void A_return_during_the_start_up_ends_uncovered()
+    {
+        using var game = TestGame.Loaded();
+        game.Until("the interface to load", () => BaseGame.gameInit);
+        game.Away(TimeSpan.FromHours(5));
+        Assert.True(HeadlessGame.Uncovered);
+    }
+
+    [Fact]
+    public void The_reminder_suits_the_farm()
+    {
+        using var game = TestGame.Started(SLocation.Farm);
+        PemkoSave.Get.notificationsStatus = TrelvinSave.NotificationStatus.Accepted;
+        var placements = SceneData.currentScene!.Save.roomSave!.furniturePlacements;
+        var texts = NotificationData.Instance.notifications;
+
+        Assert.Equal(texts[2].title.EN, Leave()?.Title);
+        game.Away(TimeSpan.FromDays(1));
+        Assert.Equal(texts[1].title.EN, Leave()?.Title);
+        placements.RemoveAll(placed => placed.furnType == FurnitureItem.FurnitureType.Crop);
+        Assert.Equal(texts[0].title.EN, Leave()?.Title);
+        placements.Clear();
+        Assert.Null(Leave());
+
+        Reminder? Leave()
+        {
+            Engine.Current.Pause();
+            var reminder = game.World.Notifications.Scheduled.SingleOrDefault();
+            Engine.Current.Resume();
+            return reminder;
+        }
+    }
+}
