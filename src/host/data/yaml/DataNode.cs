@@ -64,6 +64,9 @@ public sealed class DataNode
     /// <summary>This map with one more key, or with another value for it.</summary>
     public DataNode With(string key, DataNode value) => Map([(Scalar(key), value)]).Over(this);
 
+    /// <summary>A map of this one value, for the short way of writing what is usually a map.</summary>
+    public DataNode Under(string key) => Map([(Scalar(key), this)]);
+
     /// <summary>A scalar that counts as written here, for a value that is worked out from this node.</summary>
     public DataNode Scalar(string value) => new(File, Line, value);
 

@@ -56,6 +56,7 @@ public sealed partial class SpeechBubble : PemkoPopup
     {
         currentDialogue = dialogue;
         nameText.Text = dialogue.Name().Get;
+        nameBubble.Entity.Get<Panel>()?.Color = dialogue.Speaker?.colour ?? Palette.Ink;
         Open();
     }
 

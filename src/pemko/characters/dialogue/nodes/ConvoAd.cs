@@ -10,7 +10,7 @@ public sealed class ConvoAd() : TalkNode(PortNames.Success, PortNames.Fail, Port
     public override Steps _Run(SpeechBubble bubble, bool resetBubble)
     {
         yield return Wait.For(_Talk(bubble, false, resetBubble, false));
-        if (!Platform.Network.IsReachable)
+        if (Platform.Network.Reachability == Reachability.None)
         {
             yield return Wait.For(TryConnectTalkNode(PortNames.Cheat, bubble));
             yield break;

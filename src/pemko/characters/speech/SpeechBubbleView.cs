@@ -1,0 +1,101 @@
+/// <summary>Builds a speech bubble. Its origin is the tip of its tail.</summary>
+public static class SpeechBubbleView
+{
+    public const float TextWidth = 690;
+    public const float FontSize = 42;
+
+    private const float RowHeight = FontSize * TextLayout.LineHeight;
+    private const float SidePadding = 42;
+    private const float TopPadding = 44;
+    private const float OneRow = TopPadding + RowHeight + 32;
+    private const float TailHeight = 44;
+
+    /// <summary>How far the body reaches to the left of the tail, and at least to the right of it.</summary>
+    private const float Overhang = 120;
+
+    /// <summary>The part of the body's box that stays empty, so that it never touches the screen's edge.</summary>
+    private const float EdgeGap = 24;
+
+    private static readonly Color Drop = Palette.Ink.WithAlpha(0.16f);
+
+    public static ITemplate<SpeechBubble> Template => new Template<SpeechBubble>(Build);
+
+    private static SpeechBubble Build()
+    {
+        var root = new Box("Speech Bubble").Sized(0, 0).Hidden();
+        var tailShadow = Tail(root, "Tail Shadow", Drop);
+        var body = root.Child("Body").Pivoted(Anchor.TopLeft);
+        body.Child("Card").Stretch(new Insets(0, 0, EdgeGap, 0)).Add(new Panel
+        {
+            Color = Palette.Cream,
+            Radius = 48,
+            Shadow = Drop,
+            ShadowOffset = new Vector2(0, -8),
+            Hittable = false,
+        });
+        var tail = Tail(root, "Tail", Palette.Cream);
+        var (tag, name) = NameTag(body);
+        var text = root.Child("Text").Pivoted(Anchor.TopLeft).Sized(TextWidth, 4 * RowHeight);
+        var label = text.Add(new Label
+        {
+            FontSize = FontSize,
+            Color = Palette.Ink,
+            Align = TextAlign.Left,
+            VerticalAlign = VerticalAlign.Top,
+        });
+        return root.Add(new SpeechBubble
+        {
+            rectTransform = root,
+            textAnim = text.Add(new TextReveal { Speed = 60 }),
+            textBubble = text.Add(Shape(body, label)),
+            textCanvasGroup = text.Add(new Fader()),
+            pointer = tail,
+            pointerO = tailShadow,
+            nameBubble = tag,
+            nameText = name,
+            transitionInSpeed = 4,
+            transitionOutSpeed = 6,
+        });
+    }
+
+    private static Bubble Shape(Box body, Label label) => new()
+    {
+        bubbleRect = body,
+        TextComponent = label,
+        minX = 2 * Overhang + 3 * EdgeGap,
+        minY = OneRow,
+        lineHeight = RowHeight,
+        xOffset = 2 * SidePadding + EdgeGap,
+        yOffset = TailHeight + OneRow,
+        textYOffset = TailHeight + OneRow - TopPadding,
+        bubbleBakeOffset = -Overhang,
+        textBakeOffset = SidePadding - Overhang,
+    };
+
+    /// <summary>The picture reaches up into the body, so that no seam shows between them.</summary>
+    private static Box Tail(Box root, string name, Color color)
+    {
+        var tail = root.Child(name).Pivoted(Anchor.Bottom);
+        tail.Add(new Image(Assets.Sprite("ui/speech/tail")) { Color = color, Hittable = false }).SetNativeSize();
+        return tail;
+    }
+
+    private static (UIPopup Tag, Label Name) NameTag(Box body)
+    {
+        var rest = new Vector2(SidePadding - 6, 32);
+        var tag = body.Child("Name Tag").Anchored(Anchor.TopLeft, rest, default)
+            .Row(padding: new Insets(32, 7), fill: true).Fit(width: true)
+            .With(new Panel { Radius = Panel.Round, Hittable = false });
+        var name = tag.Child("Name").Add(new Label { FontSize = 38, Color = Palette.Cream, Wrap = false });
+        var popup = tag.Add(new UIPopup
+        {
+            group = tag.Add(new Fader { Alpha = 0 }),
+            cachedPosition = rest,
+            slideTransition = UIPopup.SlideTransition.SlideUp,
+            transitionDistance = 20,
+            transitionInSpeed = 4,
+            transitionOutSpeed = 8,
+        });
+        return (popup, name);
+    }
+}
