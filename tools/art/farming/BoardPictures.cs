@@ -25,8 +25,8 @@ internal sealed class BoardPictures : IArtSet
 
     private static Drawing Mark() => Drawing.Centred(170, 170).Tilted(-14, d => d
         .Circle(0, 0, 76, Cream.Alpha(0.85f)).Ring(0, 0, 76, 76, Berry, 9)
-        .Radial(18, _ => d.Circle(0, -60, 3.5f, Berry))
-        .Stroke("M-30 2L-9 24L32 -24", Berry, 17));
+        .Circle(0, 0, 63, Berry)
+        .Stroke("M-30 2L-9 24L32 -20", Cream, 17));
 
     private static Drawing Poster(Paint sky, Paint band, string hours, Action<Drawing> scene)
     {

@@ -20,10 +20,9 @@ internal sealed class Comics : IArtSet
         p => p.Outdoors(Sky, Leaf).Sun(-20, -160).Prop(OutdoorProps.Mound, 100, Ground).Prop(Greens, 100, 136, 1, -32)
             .Actor(Cast.Pemko, Stand.Face(Eyes.Squeezed, Mouth.Sad).Lean(-20).Left(56, -62).Right(84, -66)
                 .Near(MoodProps.Sweat, -120, -140), -40),
-        p => p.Outdoors(Rose.Top, Leaf).Sun(180, 50).Prop(Greens, 60, 60, 0.95f, 12)
-            .With(d => d.Path("M53 62H67L56 88Z", Carrot, 5))
-            .Actor(Cast.Pemko, Squat.Face(Eyes.Drowsy, Mouth.Sad).Look(6, 2).Right(108, -94), -50)
-            .Prop(MoodProps.Dots, -150, -50),
+        p => p.Outdoors(Rose.Top, Leaf).Sun(-170, -130).Prop(Greens, 72, 62, 0.95f, 12)
+            .Actor(Cast.Pemko, Squat.Face(Eyes.Drowsy, Mouth.Sad).Look(6, 2).Right(116, -106), -50)
+            .With(d => d.Path("M62 66L82 70L65 104Z", Carrot, 6)),
     ];
 
     /// <summary>Elfie promised rain, and Chi sees to it.</summary>
@@ -32,7 +31,7 @@ internal sealed class Comics : IArtSet
         p => p.Outdoors(Sky, Leaf).Sun(160, -135).Actor(Cast.Elfie, "forecast", -40),
         p => p.Outdoors(Honey.Lighter(0.55f), Leaf).Sun(140, -115, 1.5f)
             .Actor(Cast.Elfie, Squat.Face(Eyes.Drowsy, Mouth.Sad).Look(5, -6).Near(MoodProps.Sweat, 80, -120), 90)
-            .Actor(Cast.Chi, Stand.Look(6, 0).Near(MoodProps.Dots, 60, -220), -140),
+            .Actor(Cast.Chi, Stand.Look(6, 0).Near(MoodProps.Twinkle, 70, -220), -140),
         p => p.Outdoors(Sky, Leaf).Sun(175, -150).With(d => d.Barrel(-140, Ground + 6, Walnut))
             .Actor(Cast.Elfie, Stand.Face(Eyes.Happy, Mouth.Laugh).Left(-80, -90).Right(80, -90), 90)
             .Actor(Cast.Chi, Stand.Face(Eyes.Happy).InRight(OutdoorProps.WateringCan, 96, -150, 20), -135, y: 50)
@@ -85,8 +84,9 @@ internal sealed class Comics : IArtSet
     /// <summary>Pipi gets very close to a butterfly.</summary>
     private static Action<ComicPanel>[] Wildlife() =>
     [
-        p => Meadow(p).Prop(OutdoorProps.Butterfly, 140, -6, 1.4f).Actor(Cast.Pipi, "stalk", -130),
-        p => Meadow(p).Actor(Cast.Pipi, "take-picture", -50).Prop(MoodProps.Flash, 70, 30, 2.2f),
+        p => Meadow(p).Actor(Cast.Pipi, "stalk", -130),
+        p => Meadow(p).Actor(Cast.Pipi, "take-picture", -50)
+            .With(d => d.Glow(50, 50, 170, 170, Cream).Twinkle(36, 44, 64, Cream).Twinkle(36, 44, 30, Honey)),
         p => Meadow(p).Actor(Cast.Pipi, Stand.Face(Eyes.Wide, Mouth.Sad).Look(6, 4)
                 .InRight(ToolProps.Photo, 80, -70).Near(MoodProps.Question, 100, -190), -70)
             .Prop(OutdoorProps.Butterfly, -74, -36, 1.4f),

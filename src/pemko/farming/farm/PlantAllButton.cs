@@ -31,12 +31,12 @@ public sealed class PlantAllButton : MenuButton
 
     private static void AskAboutReminders()
     {
-        if (Tutorial.TutorialInProgress || PemkoSave.Get.notificationsStatus != default)
+        if (Tutorial.TutorialInProgress || PemkoSave.Get.notificationsStatus != TrelvinSave.NotificationStatus.None)
             return;
         NotificationData.Instance.NiceSetup(accepted =>
         {
             PemkoSave.Get.notificationsStatus =
-                accepted ? TrelvinSave.NotificationStatus.Accepted : TrelvinSave.NotificationStatus.Denied;
+                accepted ? TrelvinSave.NotificationStatus.Accepted : TrelvinSave.NotificationStatus.Disabled;
             PemkoSave.Save();
         });
     }

@@ -33,7 +33,7 @@ public sealed class FishingBlurb : BlurbPopup.BlurbData
         Run();
     }
 
-    public override void Animate(List<BlurbPopup.BlurbDisplay> displays, float progress)
+    public override void Animate(BlurbPopup.BlurbDisplay[] displays, float progress)
     {
         base.Animate(displays, progress);
         if (opened || progress <= OpensAfter || loadedItem is not IOpenItemLogic { Openable: true } parcel)
