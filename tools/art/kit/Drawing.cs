@@ -104,6 +104,13 @@ public sealed partial class Drawing
         return this;
     }
 
+    /// <summary>Draws another picture into this one, with its origin on the present one.</summary>
+    public Drawing Add(Drawing other)
+    {
+        var prefix = NextId();
+        return Raw(other.body.ToString().TrimEnd().Replace("id=\"d", $"id=\"{prefix}d").Replace("(#d", $"(#{prefix}d"));
+    }
+
     public Drawing Raw(string element)
     {
         body.Append(element).Append('\n');
