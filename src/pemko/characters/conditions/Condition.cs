@@ -88,7 +88,7 @@ public sealed partial class Condition : Range, IReadable<Condition>
 
     internal static int RollPercent() => Maths.RoundToInt(Rng.Range(0f, 100f));
 
-    internal static bool InBag(int item) => PemkoSave.Get.items.Check(InvType.ITEM, item, 1);
+    internal static bool InBag(int item) => PemkoSave.Get.items.Check(ItemInventory.InvType.ITEM, item, 1);
 
     private static int? RecentCatches()
     {

@@ -26,9 +26,6 @@ public sealed class NPC
     public GridPointer[] shopkeeperGrids = [];
     public Condition[] shopConditions = [];
 
-    /// <summary>The colour of their name tag.</summary>
-    public Color colour = Palette.Ink;
-
     public int GetID
     {
         get

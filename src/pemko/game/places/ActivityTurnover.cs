@@ -12,6 +12,10 @@ public static class ActivityTurnover
             ActivityData.Instance.SetPemkoActivity(record.QueuedActivity);
         else
             ActivityData.Instance.SetPemkoActivity();
+
+        // With nothing to replace it, it would be wound down again at every check. It keeps its place.
+        if (PemkoSave.Get.activity == record)
+            record.activityType = ActivitySave.ActivityType.Invalid;
         return true;
     }
 

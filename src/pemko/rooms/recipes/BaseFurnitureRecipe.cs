@@ -7,7 +7,7 @@ public class BaseFurnitureRecipe : FurnitureRecipe
     public GridType? surfaces;
     public CarriedGroup? subGroup;
     public Vector2? flippedActivityOffset;
-    public ActivityRecipe[] activities = [];
+    public FurnitureOffer? activities;
 
     /// <summary>Made once and shared by every copy of the piece, since they are only asked about.</summary>
     private List<FurnitureActivityBehaviour>? offered;
@@ -20,7 +20,7 @@ public class BaseFurnitureRecipe : FurnitureRecipe
         furniture.viableSurfaces = surfaces ?? furniture.viableSurfaces;
         furniture.useCustomFlippedActOffset = flippedActivityOffset != null;
         furniture.flippedActivityOffset = flippedActivityOffset ?? default;
-        offered ??= [.. activities.Select(activity => (FurnitureActivityBehaviour)activity.Prototype)];
+        offered ??= activities?.Define(furniture) ?? [];
         furniture.activities = offered;
         furniture.coll = piece.Entity.Add(new PolygonCollider { Points = furniture.TapOutline() });
         subGroup?.Fit(furniture);

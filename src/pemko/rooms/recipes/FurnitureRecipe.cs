@@ -19,7 +19,8 @@ public abstract class FurnitureRecipe
     public static FurnitureRecipe Read(DataReader reader, DataNode node)
     {
         var pieceType = Kinds<FurnitureObject>.Named(node["kind"]);
-        var recipeType = RecipeFor(pieceType) ?? throw node.Error($"nothing knows how to build a {pieceType.Name}");
+        var recipeType = Kinds<FurnitureRecipe>.RecipeFor(pieceType)
+            ?? throw node.Error($"nothing knows how to build a {pieceType.Name}");
         var (own, others) = node.Without("kind").Split(recipeType);
         var recipe = (FurnitureRecipe)reader.Read(own, recipeType)!;
         (recipe.pieceType, recipe.setOwnKeys) = (pieceType, reader.Prepare(others, pieceType));
@@ -38,10 +39,6 @@ public abstract class FurnitureRecipe
 
     /// <summary>Finishes a piece that has its name, its parts and its own keys.</summary>
     protected abstract void Fit(FurnitureObject piece);
-
-    private static Type? RecipeFor(Type? kind) => kind == null
-        ? null
-        : Kinds<FurnitureRecipe>.Find($"{kind.Name.Split('`')[0]}Recipe") ?? RecipeFor(kind.BaseType);
 
     private ExtraSprite BuildPart(FurnitureObject piece, PartRecipe recipe)
     {

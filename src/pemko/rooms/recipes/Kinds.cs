@@ -8,4 +8,8 @@ public static class Kinds<T>
     public static Type? Find(string name) => ByName.GetValueOrDefault(name);
 
     public static Type Named(DataNode name) => Find(name.Text) ?? throw name.Unknown("kind", ByName.Keys);
+
+    /// <summary>The recipe that is named after the class, or else after its nearest base that has one.</summary>
+    public static Type? RecipeFor(Type? kind) =>
+        kind == null ? null : Find($"{kind.Name.Split('`')[0]}Recipe") ?? RecipeFor(kind.BaseType);
 }

@@ -53,7 +53,7 @@ public sealed partial class FurniturePlacement
     }
 
     public bool CheckActivity(FurnitureActivityBehaviour activity, BaseFurniture piece, BaseRoomLocation roomLoc) =>
-        (activity.viableOrientations is [] || activity.viableOrientations.Contains(reference.orientation))
+        activity.Accepts(reference.orientation)
         && activity.Check()
         && (activity.binding != FurnitureActivityBehaviour.FurnitureBinding.SpawnGrid
             || activity.CheckSpawnGrid(roomLoc, this));
