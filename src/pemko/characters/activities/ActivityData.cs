@@ -52,10 +52,10 @@ public sealed class ActivityData : TrelvinDataAsset<ActivityData>
 
     public bool SetFurnActivities(SLocation loc) =>
         loc.GetSublocation() is BaseRoomLocation room
-        && room.RoomSave.furniturePlacements.RandomLoop(placement => placement.SetActivity(room), out _);
+        && room.RoomSave.furniturePlacements.RandomLoopNum(placement => placement.SetActivity(room)) >= 0;
 
     private static bool Roll(List<GenericActivityBehaviour> candidates) =>
-        candidates.RandomLoop(static activity => Begin(activity, force: false), out _);
+        candidates.RandomLoopNum(static activity => Begin(activity, force: false)) >= 0;
 
     private static bool Begin(GenericActivityBehaviour activity, bool force)
     {

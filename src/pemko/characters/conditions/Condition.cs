@@ -94,7 +94,7 @@ public sealed partial class Condition : Range, IReadable<Condition>
     {
         foreach (var fixture in SceneData.currentScene?.sceneObjects ?? [])
             if (fixture is Water water)
-                return water.FishCaught;
+                return water.FishCaught();
         return null;
     }
 

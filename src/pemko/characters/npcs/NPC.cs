@@ -26,6 +26,9 @@ public sealed class NPC
     public GridPointer[] shopkeeperGrids = [];
     public Condition[] shopConditions = [];
 
+    /// <summary>The colour of their name tag.</summary>
+    public Color colour = Palette.Ink;
+
     public int GetID
     {
         get
@@ -117,7 +120,7 @@ public sealed class NPC
 
     private bool Roll(List<GenericActivityBehaviour> candidates, Func<GenericActivityBehaviour, ActivitySave> place)
     {
-        if (candidates.RandomLoop(activity => Begin(place(activity)), out _))
+        if (candidates.RandomLoopNum(activity => Begin(place(activity))) >= 0)
             return true;
         Save.activity.activityType = ActivitySave.ActivityType.Invalid;
         return false;

@@ -69,6 +69,7 @@ public sealed class CharacterContent : IContentSource
             charName = entry.name,
             accountName = entry.account,
             home = entry.home,
+            colour = entry.colour,
             locked = entry.locked,
             genericConvos = Conversations.Generics(character),
             messages = Array.ConvertAll(entry.messages, text => new NPCMessage { message = text }),
@@ -93,6 +94,7 @@ public sealed class CharacterContent : IContentSource
         public required StringT name { get; init; }
         public required string account { get; init; }
         public required SLocation home { get; init; }
+        public required Color colour { get; init; }
         public bool locked { get; init; }
         public StringT[] messages { get; init; } = [];
         public ConditionEntry[] conditions { get; init; } = [];
