@@ -16,7 +16,7 @@ public sealed class DiaryArt : IArtSet
         ("first-picture", Indoors(Rose).Window(-130, Sky).Piece("standard-lamp", 185, 110).Piece("quilt-bed", 70, 170, 0.9f)
             .Who(Rira, "wave", 165, 205, 0.85f).Who(Pemko, "cheer", -95, 205, 1.2f)),
         ("first-cup", Indoors(Teal).Window(110, Sky).Rug(Berry).Piece("round-table", 105, 195, 1.2f)
-            .Piece("teapot", 105, 100, 1.3f).Who(Pemko, "tea", -70, 190, 1.25f)),
+            .Piece("teapot", 105, 132, 1.3f).Who(Pemko, "tea", -70, 190, 1.25f)),
         ("one-more-chapter", Indoors(Dusk).Window(-120, Dusk.Darker(0.4f)).Piece("bookcase", 130, 110).Dim()
             .Glow(-60, 40, 220).Piece("standard-lamp", -160, 170).Piece("book-pile", 130, 200, 1.5f).Who(Pemko, "read", -10, 195, 1.2f)),
         ("spring-clean", Indoors(Honey).Window(0, Sky).Piece("dresser", -175, 130).Piece("coat-stand", 175, 120)
@@ -42,7 +42,7 @@ public sealed class DiaryArt : IArtSet
         ("morning-rounds", Sunrise().Field().Piece("wheelbarrow", 140, 190).Who(Pemko, "water", -90, 195, 1.2f)),
         ("scarecrow", Sunset().Field().Piece("scarecrow", 90, 190, 1.3f).Scenery("gull", 100, -120, 0.8f).Who(Pemko, "talk", -100)),
         ("buried-spoon", Day().Field().Put("Fish/runawayteaspoon", 10, -40, 0.8f, 20).Who(Pemko, "dig", -130).Who(Chi, "dig", 140)),
-        ("kite-weather", Day().Meadow().Put("Items/patchworkkite", 20, -130, 1.1f, 10).Who(Pemko, "kite", -120, 195).Who(Tofu, "hop", 120, 195)),
+        ("kite-weather", Day().Meadow().With(d => d.Mill(20, 50, 0.35f)).Who(Pemko, "kite", -120, 195, 1.2f).Who(Tofu, "hop", 120, 195)),
         ("picnic", Day().Meadow().With(d => d.Tree(-170, 90, 0.8f, Leaf, Berry)).Piece("picnic-blanket", 10, 235, 1.3f)
             .Who(Pemko, "picnic", -70, 175).Who(Rosemary, "chew", 130, 170)),
         ("butterfly-visit", Day().Meadow().With(d => d.Bush(150, 150, 0.8f, Leaf.Right, Rose).Spikes(-170, 190, Plum))
@@ -70,7 +70,7 @@ public sealed class DiaryArt : IArtSet
             .Put("Items/morningloaf", 130, 170, 0.7f).Who(Pemko, "stretch", -50, 195, 1.2f)),
         ("paper-boat", Day().Pond().With(d => d.Mill(-150, 60, 0.4f)).Put("Items/paperboat", 100, 105, 0.8f).Who(Pemko, "wave", -90, 205, 1.15f)),
         ("crab-standoff", Sunset().Beach().Piece("parasol", 170, 140, 0.9f).Put("Fish/shorecrab", 80, 165, 1).Who(Pemko, "fish-bite", -100, 195, 1.2f)),
-        ("on-time", Day().Platform().Piece("station-clock", 0, -70, 1.3f).With(d => d.Suitcase(0, 200, 0.7f, Berry))
+        ("on-time", Day().Platform().Piece("station-clock", 0, 130, 1.1f).With(d => d.Suitcase(0, 200, 0.7f, Berry))
             .Who(Pemko, "wave", -130, 195).Who(Olson, "watch", 130, 195)),
         ("last-train", Night().Platform().Dim().Glow(140, -20, 170).Scenery("lamp-post", 140, 190, 0.95f)
             .Scenery("lamp-lit", 140, 190, 0.95f).Who(Pemko, "look-out", -70, 195, 1.2f)),
