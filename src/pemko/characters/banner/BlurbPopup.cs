@@ -12,6 +12,7 @@ public sealed partial class BlurbPopup : PemkoPopup
     public BlurbData[] data = [];
 
     public override bool BlurBackground => true;
+    public override bool Closeable => base.Closeable && openTimer >= ShortestShowing;
 
     public override bool HideAdditive(AdditivePopup popup) => true;
 
@@ -25,7 +26,7 @@ public sealed partial class BlurbPopup : PemkoPopup
 
     public override void Close()
     {
-        if (!Visible || openTimer < ShortestShowing)
+        if (!Closeable)
             return;
         var shown = menu.loadedData;
         base.Close();

@@ -127,7 +127,7 @@ public sealed class BubbleUI : UIPopup
             if (data.UseNumber)
                 numberValue.Text = data.NumberValue(thing) is <= LargestNumber and var count ? $"{count}" : "99+";
             backing.Interactable = data.Interactable(thing);
-            backing.Target.Grey = !backing.Interactable;
+            backing.Target.Grey = backing.Interactable ? 0 : 1;
         }
 
         private void Press(BubbleData data)

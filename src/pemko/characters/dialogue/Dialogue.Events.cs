@@ -15,8 +15,8 @@ public partial class Dialogue
     public void SetActivity([NameOf(Tables.PemkoActivities)] int num)
     {
         Log.Info("Setting activity: " + num);
-        BaseGame.SetGenericActivity(num);
-        BaseGame.ForceRunActivity();
+        BaseGame.instance.SetGenericActivity(num);
+        BaseGame.instance.ForceRunActivity();
     }
 
     /// <summary>Lost if the bag is full.</summary>
