@@ -11,6 +11,7 @@ public static class GameContent
         new GachaContent(),
         new FurnitureContent(),
         new DiaryContent(),
+        new PhoneContent(),
         new PlaceContent(),
         new ConversationContent(),
         new CharacterContent(),

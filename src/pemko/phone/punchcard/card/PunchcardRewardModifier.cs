@@ -1,0 +1,2 @@
+/// <summary>How many times over a slot pays.</summary>
+public enum PunchcardRewardModifier { Normal, Double, Triple, Magic }

@@ -1,0 +1,2 @@
+/// <summary>What a daily slot pays.</summary>
+public enum PunchcardRewardType { Carrots, GachaTickets }
