@@ -34,21 +34,19 @@ public partial class Dialogue : TrelvinObject, ISelectable
     public bool ShouldCreateGraph => NoGraph && !useGenerics;
     public bool NoHook => SortingHook == null;
 
-    private static DialogueUI Controller => UIController.Instance.dialogueUI;
-
     /// <summary>Starts a numbered conversation as soon as the screen is uncovered.</summary>
     public static Steps WaitBeforeDialogue(Dialogue dialogue, int convoNum)
     {
         while (TransitionPopup.Instance.visibleState != UIPopup.VisibleState.NotVisible || !UIController.Instance.IsAlive())
             yield return Wait.Frame;
-        Controller.StartConversation(dialogue, convoNum);
+        DialogueUI.Instance.StartConversation(dialogue, convoNum);
     }
 
     /// <summary>The same for this speaker, and ends only when nobody is talking any more.</summary>
     public Steps WaitBeforeDialogue(int convoNum)
     {
         yield return Wait.For(WaitBeforeDialogue(this, convoNum));
-        while (Controller.Busy)
+        while (DialogueUI.Instance.Busy)
             yield return Wait.Frame;
     }
 
@@ -97,12 +95,12 @@ public partial class Dialogue : TrelvinObject, ISelectable
     }
 
     public void TriggerCustomDialogue(DialogueGraph graph, int convoID) =>
-        Controller.StartConversation(this, graph, convoID);
+        DialogueUI.Instance.StartConversation(this, graph, convoID);
 
     public override void Release()
     {
         if (holdTimer < GameData.Instance.tapThreshold && !BubbleUI.Instance.TrySelect(this))
-            Controller.StartConversation(this);
+            DialogueUI.Instance.StartConversation(this);
         base.Release();
     }
 
@@ -122,7 +120,7 @@ public partial class Dialogue : TrelvinObject, ISelectable
         public override void Action(ISelectable o)
         {
             base.Action(o);
-            Controller.StartConversation((Dialogue)o);
+            DialogueUI.Instance.StartConversation((Dialogue)o);
         }
     }
 
@@ -132,7 +130,7 @@ public partial class Dialogue : TrelvinObject, ISelectable
         public override void Action(ISelectable o)
         {
             base.Action(o);
-            Controller.SellConvo((Dialogue)o);
+            DialogueUI.Instance.SellConvo((Dialogue)o);
         }
     }
 }

@@ -20,7 +20,7 @@ public sealed class DialogueRandomGraph : TrelvinObject
         foreach (var other in dialogue.Skip(1))
             other.Speaker!.Save.activity.pester = count;
         var next = dialogue[count % dialogue.Length];
-        UIController.Instance.dialogueUI.StartConversation(next);
+        DialogueUI.Instance.StartConversation(next);
 
         // Only the one who spoke was counted, and the turn would never pass on from them.
         main.pester = next.Speaker?.Save.activity.pester ?? main.pester;

@@ -1,6 +1,8 @@
 /// <summary>Starts every conversation in a free speech bubble, and counts the player's toward friendship.</summary>
 public sealed class DialogueUI : Component
 {
+    public static DialogueUI Instance = null!;
+
     public required ITemplate<SpeechBubble> bubbleTemplate;
     public List<SpeechBubble> bubblePool = [];
 
@@ -60,6 +62,8 @@ public sealed class DialogueUI : Component
 
     public SpeechBubble? ActiveBubble() =>
         bubblePool.Find(static bubble => bubble.visibleState != UIPopup.VisibleState.NotVisible);
+
+    protected override void OnCreate() => Instance = this;
 
     private static void CountTalk(NPCSave save)
     {

@@ -138,7 +138,7 @@ public sealed partial class SpeechBubble : PemkoPopup
         if (talkNode != null)
             yield return Wait.For(talkNode.OnEnd(currentDialogue!));
         currentDialogue = null;
-        if (!UIController.Instance.dialogueUI.Busy)
+        if (!DialogueUI.Instance.Busy)
             TrelvinManager.disabled = false;
         PemkoSave.Save();
     }
