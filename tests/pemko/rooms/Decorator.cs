@@ -1,11 +1,12 @@
-/// <summary>A started game in an empty Home, and a player's hand to decorate it with.</summary>
+/// <summary>A started game in an emptied room, and a player's hand to decorate it with.</summary>
 public sealed class Decorator : IDisposable
 {
     /// <summary>Sky, where nothing can be dropped.</summary>
     private static readonly Vector3 Nowhere = new(0, 4.5f, 0);
 
-    public Decorator()
+    public Decorator(SLocation room = SLocation.Home)
     {
+        Game = TestGame.Started(room);
         Save.furniturePlacements.Clear();
         Save.wallPlacements.Clear();
         Room.roomLocation.CacheOccGrids();
@@ -14,7 +15,7 @@ public sealed class Decorator : IDisposable
         Room.EditRoom(silent: true);
     }
 
-    public TestGame Game { get; } = TestGame.Started(SLocation.Home);
+    public TestGame Game { get; }
 
     public BaseRoom Room => (BaseRoom)SceneData.currentScene!;
 

@@ -12,7 +12,7 @@ public sealed class BountyBoardRecipe : SceneObjectRecipe
 
         var board = place.Root.AddChild("Bounty Board", at, z: 1);
         board.Add(new SpriteRenderer { Sprite = sprite, Tint = Tint.Outdoor });
-        board.Add(new BoxCollider { Offset = sprite.Bounds.Center, Size = sprite.Bounds.Size });
+        board.Add(BoxCollider.Covering(sprite.Bounds));
         place.Add(board, new BountyBoardObject { boardPopup = popup });
     }
 }

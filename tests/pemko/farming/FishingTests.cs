@@ -1,0 +1,135 @@
+/// <summary>Fishing off the pier, from the bite to the bag.</summary>
+public sealed class FishingTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Started(SLocation.Pier);
+    private readonly Fishing fishing;
+
+    public FishingTests()
+    {
+        game.Play("click 'Fishing Button'\nwait 0.5\nsettle");
+        fishing = SceneData.currentScene!.createdActivities.OfType<Fishing>().Single();
+    }
+
+    private static ItemInventory Bag => PemkoSave.Get.items;
+
+    private static int FishInBag => ItemData.Instance.items.OfType<Fish>().Sum(Bag.GetQuantity);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 5, 15)]
+    [InlineData(10, 15, 25)]
+    [InlineData(20, 400, 400)]
+    [InlineData(25, 400, 400)]
+    public void TheWaitGrowsWithTheCatchesOfTheLastTwoHours(int recent, float least, float most)
+    {
+        fishing.water.Record.FishTime =
+            [.. Enumerable.Repeat(Ago(121), 30), .. Enumerable.Repeat(Ago(119), recent)];
+        fishing.GetCatchTime();
+
+        Assert.InRange(fishing.fishCatchTime, least, most);
+        Assert.Equal(recent, fishing.water.Record.FishTime.Count);
+
+        static double Ago(int minutes) => TrelvinTime.Now.AddMinutes(-minutes).ToOADate();
+    }
+
+    [Fact]
+    public void TheWaitPausesUnderAPopupAndAnUnansweredBiteIsLost()
+    {
+        UIController.Inventory.Open();
+        var waited = fishing.fishTimer;
+        game.Seconds(20);
+        Assert.Equal(waited, fishing.fishTimer);
+
+        UIController.Inventory.Close();
+        game.Until("a bite", () => fishing.startLeeway);
+        game.Seconds(3.1f);
+        game.Play("click 50%,80%");
+        Assert.True(fishing is { startLeeway: false, catchingFish: false });
+    }
+
+    [Fact]
+    public void APullIsRolledOnceEvenIfItsMomentPassesUnderAnotherBanner()
+    {
+        OnlyBites(ItemIds.FirstCatch);
+        Pull();
+        BlurbLayers.Announce(StringT.Of("Hello"), Assets.Sprite("ui/carrot")).Run();
+        game.Seconds(5);
+        Assert.Equal(0, PemkoSave.Get.fishCaught);
+
+        UIController.Blurb.Close();
+        Land();
+        Assert.Equal((1, 1, 1), (PemkoSave.Get.fishCaught, fishing.water.FishCaught(), FishInBag));
+    }
+
+    [Fact]
+    public void ASunkenBagPaysCarrotsInsteadOfEnteringTheBag()
+    {
+        OnlyBites(ItemIds.SecondCatch);
+        var before = PemkoSave.Get.carrots;
+        Pull();
+        Land();
+        Assert.Equal((before + 250, 0), (PemkoSave.Get.carrots, FishInBag));
+    }
+
+    [Fact]
+    public void AFullBagSaysSo()
+    {
+        OnlyBites(ItemIds.FirstCatch);
+        foreach (var filler in GameData.Instance.furnitures.Take(Bag.GetEmptySlots().Length))
+            Bag.TryAdd(filler, 1);
+        Pull();
+        Land();
+        Assert.True(UIController.Info.AbsVisible);
+        Assert.Equal(0, FishInBag);
+    }
+
+    [Fact]
+    public void ACatchStillOnItsBannerSurvivesALongAbsence()
+    {
+        OnlyBites(ItemIds.FirstCatch);
+        Pull();
+        game.Play("wait 2\naway 3h\nwait 5");
+        game.Restart();
+        Assert.Equal(1, FishInBag);
+    }
+
+    [Fact]
+    public void WithNothingAboutThePullIsAMiss()
+    {
+        OnlyBites(-1);
+        Pull();
+        game.Seconds(1.2f);
+        Assert.Equal((false, 0, 0), (fishing.catchingFish, PemkoSave.Get.fishCaught, fishing.water.FishCaught()));
+    }
+
+    [Theory]
+    [InlineData(FishDepth.Sunlight | FishDepth.Midnight, 1000, 1000)]
+    [InlineData(FishDepth.Twilight, 160, 240)]
+    [InlineData(FishDepth.Midnight, 25, 75)]
+    [InlineData(FishDepth.Abyss | FishDepth.Trench, 0, 0)]
+    public void DeeperFishAreReachedLessOften(FishDepth depth, int least, int most)
+    {
+        OnlyBites(ItemIds.FirstCatch, depth);
+        Assert.InRange(Enumerable.Range(0, 1000).Sum(_ => fishing.ValidSimpleFishes().Count), least, most);
+    }
+
+    private static void OnlyBites(int id, FishDepth depth = FishDepth.Sunlight)
+    {
+        foreach (var fish in ItemData.Instance.items.OfType<Fish>())
+            fish.depth = fish.ID == id ? depth : FishDepth.Abyss;
+    }
+
+    private void Pull()
+    {
+        game.Until("a bite", () => fishing.startLeeway);
+        game.Play("click 50%,80%");
+        Assert.True(fishing.catchingFish);
+    }
+
+    private void Land()
+    {
+        game.Play("wait 2.5\nclick 'Close Banner'");
+        game.Until("the next cast", () => !fishing.catchingFish);
+    }
+}
