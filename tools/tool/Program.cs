@@ -6,4 +6,5 @@ return new RootCommand("The developers' tool.")
     CheckVerb.Create(),
     PlayVerb.Create(),
     SheetVerb.Create(),
+    MonkeyVerb.Create(),
 }.Parse(args).Invoke();
