@@ -11,10 +11,10 @@ internal sealed class FishingPictures : IArtSet
         ("fishing/glints", Glints()),
         ("fishing/current", Current()),
         ("fishing/ring", new Drawing().Ring(0, 0, 44, 15, Cream, 4)),
-        ("fishing/banner-day", Banner(Sky, Teal)),
-        ("fishing/banner-night", Banner(Dusk.Lighter(0.15f), Dusk.Darker(0.4f))),
-        ("fishing/splash-day", Splash(Cream, Sky.Lighter(0.45f))),
-        ("fishing/splash-night", Splash(Sky, Dusk.Lighter(0.4f))),
+        ("fishing/banner-day", Banner(Sky.Lighter(0.5f), Sky.Mix(Teal, 0.55f))),
+        ("fishing/banner-night", Banner(Dusk.Lighter(0.62f), Dusk.Lighter(0.36f))),
+        ("fishing/splash-day", Splash(Cream, Teal)),
+        ("fishing/splash-night", Splash(Paper, Dusk.Right)),
     ];
 
     private static Drawing Glints()

@@ -11,7 +11,7 @@ public sealed class Carrot : Crop
 
     public override bool TrueHarvest()
     {
-        CarrotHandler.AddCarrots(HarvestAmount);
+        UIController.CarrotHandler.AddCarrots(HarvestAmount);
         return true;
     }
 

@@ -12,7 +12,7 @@ public static class CropTimerView
         var card = root.Child("Card").Centered(310, Height).At(0, 96 + Height / 2).With(Shape(Palette.Cream));
         var dial = card.Child("Dial").Anchored(Anchor.Left, new(14, 0), new(Dial)).With(Shape(Palette.Paper.Darker(0.1f)));
         var fill = dial.Child("Fill").Stretch().Add(Shape(Palette.Leaf));
-        fill.FillMode = FillMode.Radial;
+        fill.FillMode = FillMode.Clockwise;
         var hand = dial.Child("Hand").Centered(9, 34).Pivoted(new Vector2(0.5f, 0.13f)).Add(Shape(Palette.Ink));
         var timer = root.Add(new CropTimer
         {

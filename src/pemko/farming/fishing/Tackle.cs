@@ -32,7 +32,11 @@ public sealed class Tackle
         line = gear.Add(new LineRenderer { Points = new Vector2[LinePoints], Color = Palette.Cream, Tint = Tint.Outdoor });
         rod = Part("Rod", "cast/rod", Grip).Entity;
         bobber = Part("Bobber", "cast/bobber", target).Entity;
+        foreach (var part in gear.GetAll<Renderer>())
+            part.SetSorting(figure.Layer, figure.Order);
     }
+
+    private Vector2 Tip => Grip + Vector2.Transform(RodTip, Matrix3x2.CreateRotation(rod.Rotation * Maths.DegreesToRadians));
 
     /// <summary>An animator that answers the activity's triggers, and begins with the line in the water.</summary>
     public Animator Animate(Fishing fishing)
@@ -79,8 +83,6 @@ public sealed class Tackle
         var arc = new Vector2(0, CastHeight * Wave(flown / 2));
         Show(Swing.Evaluate(t), Maths.Lerp(Tip + Dangle, target, flown) + arc, SlackSag * flown, ripple: 1);
     }
-
-    private Vector2 Tip => Grip + Vector2.Transform(RodTip, Matrix3x2.CreateRotation(rod.Rotation * Maths.DegreesToRadians));
 
     /// <param name="ripple">How far the ring on the water has spread; at 1 it is gone.</param>
     private void Show(float rodAngle, Vector2 bobberAt, float sag, float ripple)
