@@ -1,0 +1,2 @@
+/// <summary>The game's plain toggle.</summary>
+public class ToggleX : Toggle;

@@ -1,0 +1,14 @@
+/// <summary>The layer that blurs the world behind dialogs.</summary>
+public sealed class BlurPopup : UIPopup
+{
+    /// <summary>The name of the one object that a press on the layer hits.</summary>
+    public const string HitName = "Blur";
+
+    public AdditivePopup.State state = AdditivePopup.State.Close;
+
+    public override void UIUpdate()
+    {
+        AdditivePopup.Steer(this, state);
+        base.UIUpdate();
+    }
+}
