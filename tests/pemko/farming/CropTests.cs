@@ -38,7 +38,7 @@ public sealed class CropTests : IDisposable
         melon.OnTap();
         hand.Game.Seconds(2);
         Assert.True(melon is { Placed: true, harvesting: false, coll.Enabled: true, SeedSprite.SR.Color.A: 1 });
-        Assert.True(UIController.Info.AbsVisible);
+        Assert.True(UIController.Instance.Info.AbsVisible);
 
         hand.Bag.slots[0].SetEmpty();
         melon.OnTap();

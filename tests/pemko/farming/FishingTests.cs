@@ -36,12 +36,12 @@ public sealed class FishingTests : IDisposable
     [Fact]
     public void TheWaitPausesUnderAPopupAndAnUnansweredBiteIsLost()
     {
-        UIController.Inventory.Open();
+        UIController.Instance.Inventory.Open();
         var waited = fishing.fishTimer;
         game.Seconds(20);
         Assert.Equal(waited, fishing.fishTimer);
 
-        UIController.Inventory.Close();
+        UIController.Instance.Inventory.Close();
         game.Until("a bite", () => fishing.startLeeway);
         game.Seconds(3.1f);
         game.Play("click 50%,80%");
@@ -57,7 +57,7 @@ public sealed class FishingTests : IDisposable
         game.Seconds(5);
         Assert.Equal(0, PemkoSave.Get.fishCaught);
 
-        UIController.Blurb.Close();
+        UIController.Instance.Blurb.Close();
         Land();
         Assert.Equal((1, 1, 1), (PemkoSave.Get.fishCaught, fishing.water.FishCaught(), FishInBag));
     }
@@ -80,7 +80,7 @@ public sealed class FishingTests : IDisposable
             Bag.TryAdd(filler, 1);
         Pull();
         Land();
-        Assert.True(UIController.Info.AbsVisible);
+        Assert.True(UIController.Instance.Info.AbsVisible);
         Assert.Equal(0, FishInBag);
     }
 

@@ -44,6 +44,6 @@ public sealed class Bounty : Component
         bounty.claimed = true;
         bountyBoard.SaveSceneObject();
         PemkoSave.Get.items.Remove(ItemInventory.InvType.ITEM, fishID, 1);
-        UIController.CarrotHandler.AddCarrots(Reward);
+        UIController.Instance.CarrotHandler.AddCarrots(Reward);
     }
 }

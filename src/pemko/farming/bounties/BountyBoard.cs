@@ -3,7 +3,6 @@ public sealed class BountyBoard : PemkoPopup
 {
     public const string RevidPath = "Revid/revid{0}";
     public const int PanelsPerComic = 3;
-    public const string BackdropName = "Blur";
 
     public static Sprite? todayRevidComic;
     public static int revidComicLoaded;
@@ -68,7 +67,7 @@ public sealed class BountyBoard : PemkoPopup
     {
         base.PopupLogic();
         if (TrelvinManager.tapState == TrelvinManager.TapState.Released
-            && UIController.GetHoveredUIItems() is [{ Entity.Name: BackdropName }])
+            && UIController.GetHoveredUIItems() is [{ Name: BlurPopup.HitName }])
             Close();
     }
 

@@ -6,7 +6,7 @@ public sealed class BountyBoardRecipe : SceneObjectRecipe
 
     public override void Build(PlaceBuilder place)
     {
-        var popup = BountyBoardView.Build(place.Canvas(BountyBoardView.CanvasOrder), place.Root);
+        var popup = BountyBoardView.Build(place.Canvas(CanvasOrder.Place), place.Root);
         popup.currentEvents = currentEvents;
         place.AddPopup(popup);
 

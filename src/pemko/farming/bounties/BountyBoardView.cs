@@ -1,8 +1,6 @@
 /// <summary>Builds the board's popup: notices pinned to cork under a little roof. It fits the narrowest screen.</summary>
 public static class BountyBoardView
 {
-    public const int CanvasOrder = 200;
-
     private const int Rows = 4;
     private const float Width = 770;
     private const float RowWidth = 690;
@@ -18,8 +16,7 @@ public static class BountyBoardView
     /// <param name="world">Where the stamp, which is made of sprites, is kept.</param>
     public static BountyBoard Build(Box parent, Entity world)
     {
-        var root = parent.Child("Bounties").Stretch();
-        root.Child(BountyBoard.BackdropName).Stretch().Add(new HitArea());
+        var root = parent.PopupRoot("Bounties");
         var board = root.Child("Board").Centered(Width, 0).At(0, -30)
             .Column(RowGap, new Insets(0, RoofHeight / 2 + 2 * RowGap, 0, 2 * RowGap)).Fit()
             .With(new Panel { Color = Palette.Wood, Radius = 44, BorderWidth = 20, BorderColor = Palette.Walnut });
@@ -32,7 +29,6 @@ public static class BountyBoardView
             revid = Pinned(pictures, "Comic", -140, 1.5f),
             currentEvent = Pinned(pictures, "Poster", 212, -3),
             stamp = BuildStamp(world),
-            group = root.Add(new Fader { Alpha = 0, Interactable = false, BlocksHits = false }),
             slideTransition = UIPopup.SlideTransition.SlideUp,
             transitionDistance = 80,
             transitionInSpeed = 4,
@@ -48,32 +44,25 @@ public static class BountyBoardView
     {
         var roof = board.Child("Roof").IgnoreLayout()
             .Anchored(Anchor.Top, new(0, RoofHeight / 2), new(Width + 36, RoofHeight))
-            .With(new Panel { Color = Palette.Berry.Darker(0.15f), Radius = 44, Shadow = Palette.Ink.WithAlpha(0.2f) });
-        Text(roof.Child("Title").Stretch(new Insets(130, 0)), 64, Palette.Cream).Text = StringT.Of("Fish Wanted").Get;
-        var close = roof.Child("Close Board").Anchored(Anchor.Right, new(-20, 0), new(92))
-            .With(new Panel { Color = Palette.Cream, Radius = Panel.Round });
-        close.Child("Glyph").Stretch(20).Add(new Image(Assets.Sprite("ui/glyph/close")) { Color = Palette.Ink });
-        close.Button(popup.SafeClose);
+            .Card(Palette.Berry.Darker(0.15f));
+        roof.Child("Title").Stretch(new Insets(130, 0)).Heading(StringT.Of("Fish Wanted"), 64, Palette.Cream);
+        roof.Child("Close Board").Anchored(Anchor.Right, new(-20, 2), new(92))
+            .RoundButton("close", Palette.Berry, popup.SafeClose);
     }
 
     private static Bounty BuildRow(Box board)
     {
-        var row = board.Child("Bounty").Sized(RowWidth, RowHeight).Pivoted(StampPoint)
-            .With(new Panel { Color = Palette.Cream, Radius = 22, Shadow = Palette.Ink.WithAlpha(0.16f) });
-        row.Child("Pin").Anchored(Anchor.TopLeft, new(10, -10), new(22))
-            .Add(new Panel { Color = Palette.Berry, Radius = Panel.Round });
-        var claim = row.Child("Claim").Between(StampPoint, StampPoint).Sized(170, 96)
-            .With(new Panel { Color = Palette.Pine, Radius = Panel.Round });
-        Text(claim.Child("Label").Stretch(new Insets(16, 0)), 40, Palette.Cream).Text = StringT.Of("Claim").Get;
-
+        var row = board.Child("Bounty").Sized(RowWidth, RowHeight).Pivoted(StampPoint).Card(radius: 22);
+        row.Child("Pin").Anchored(Anchor.TopLeft, new(10, -10), new(22)).Pill(Palette.Berry);
         var bounty = row.Add(new Bounty
         {
-            fishImage = row.Child("Fish").Anchored(Anchor.Left, new(26, 0), new(128)).Add(new Image()),
+            fishImage = row.Child("Fish").Anchored(Anchor.Left, new(26, 0), new(128)).Picture(null),
             fishName = Line(row, "Name", 30, 40, Palette.Ink),
             fishPrice = Line(row, "Reward", -36, 44, Palette.Walnut.Darker(0.25f)),
-            bountyButton = claim.Button(),
+            bountyButton = row.Child("Claim").Between(StampPoint, StampPoint).Sized(176, 96)
+                .PillButton(StringT.Of("Claim"), Palette.Pine),
             claimImage = row.Child("Claimed").Between(StampPoint, StampPoint).Sized(190, 190).Hidden()
-                .Add(new Image(Assets.Sprite("bounties/mark"))),
+                .Picture(Assets.Sprite("bounties/mark")),
         });
         bounty.bountyButton.Clicked += bounty.Claim;
         return bounty;
@@ -81,19 +70,16 @@ public static class BountyBoardView
 
     private static Label Line(Box row, string name, float y, float size, Color color)
     {
-        var label = Text(row.Child(name).Anchored(Anchor.Left, new(170, y), new(322, 92)), size, color);
-        (label.Align, label.LineSpacing) = (TextAlign.Left, 0.85f);
+        var label = row.Child(name).Anchored(Anchor.Left, new(170, y), new(322, 92)).Heading("", size, color, TextAlign.Left);
+        label.LineSpacing = 0.85f;
         return label;
     }
-
-    private static Label Text(Box box, float size, Color color) =>
-        box.Add(new Label { FontSize = size, MinFontSize = 30, Weight = FontWeight.ExtraBold, Color = color });
 
     private static Image Pinned(Box pictures, string name, float x, float tilt)
     {
         var picture = pictures.Child(name).At(x, 0);
         (picture.Rotation, picture.LocalScale) = (tilt, new Vector2(PictureScale));
-        return picture.Add(new Image());
+        return picture.Picture(null);
     }
 
     private static Stamp BuildStamp(Entity world)
@@ -112,7 +98,7 @@ public static class BountyBoardView
 
         T Over<T>(T renderer, string name, int order) where T : Renderer
         {
-            (renderer.Layer, renderer.Order) = (SortLayer.UI, CanvasOrder + order);
+            (renderer.Layer, renderer.Order) = (SortLayer.UI, CanvasOrder.Place + order);
             return root.AddChild(name).Add(renderer);
         }
     }

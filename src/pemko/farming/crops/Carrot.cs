@@ -11,7 +11,7 @@ public sealed class Carrot : Crop
 
     public override bool TrueHarvest()
     {
-        UIController.CarrotHandler.AddCarrots(HarvestAmount);
+        UIController.Instance.CarrotHandler.AddCarrots(HarvestAmount);
         return true;
     }
 

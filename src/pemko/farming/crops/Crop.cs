@@ -209,7 +209,7 @@ public abstract class Crop : Furniture<SubGridGroup, CropSave>
             SetHarvesting(false);
             SeedSprite.SR.Color = Color.White;
             UpdateCropSprites();
-            UIController.Inventory.FullBag();
+            UIController.Instance.Inventory.FullBag();
         }
     }
 }

@@ -117,10 +117,10 @@ public class Fishing : GenericActivityBehaviour
         fishTimer += Time.Delta;
         if (chosenFish == null)
         {
-            if (fishTimer > RollAt && UIController.Blurb.visibleState == UIPopup.VisibleState.NotVisible)
+            if (fishTimer > RollAt && UIController.Instance.Blurb.visibleState == UIPopup.VisibleState.NotVisible)
                 Land();
         }
-        else if (UIController.Blurb.AbsVisible)
+        else if (UIController.Instance.Blurb.AbsVisible)
         {
             fishTimer = BannerAt;
         }
@@ -220,7 +220,7 @@ public class Fishing : GenericActivityBehaviour
         var parcel = caught is IOpenItemLogic { Openable: true } openable ? openable : null;
         var usedUp = parcel?.RemoveAfterOpening(fishingBlurb.openResult) == true;
         if (!usedUp && !PemkoSave.Get.items.TryAdd(caught, 1))
-            UIController.Inventory.FullBag();
+            UIController.Instance.Inventory.FullBag();
         parcel?.Open(fishingBlurb.openResult);
         return caught;
     }

@@ -64,7 +64,7 @@ public sealed class Bonsai : Furniture<SubGridGroup, BonsaiSave>
                 return;
             }
             var names = Array.ConvertAll(bonsai.bonsaiStyles, style => style.styleName);
-            Routines.Start(UIController.Choice._Respond(names, style => SetStyle(bonsai, style)));
+            Routines.Start(UIController.Instance.Choice._Respond(names, style => SetStyle(bonsai, style)));
         }
 
         public void SetStyle(Bonsai bonsai, int style)

@@ -12,8 +12,7 @@ public static class RelicDisplayView
             BorderColor = Palette.Cream,
             Hittable = false,
         });
-        badge.Child("Glyph").Stretch(11)
-            .Add(new Image(Assets.Sprite("ui/glyph/sprout")) { Color = Palette.Cream, Hittable = false });
+        badge.Child("Glyph").Stretch(11).Glyph("sprout");
         var marker = root.Add(new RelicDisplay { transitionInSpeed = 7, transitionOutSpeed = 7 });
         root.SetParent(parent);
         return marker;

@@ -11,7 +11,7 @@ public sealed class SunkenBag : Fish, IOpenItemLogic
 
     public bool RemoveAfterOpening(int result) => true;
 
-    public void Open(int result) => UIController.CarrotHandler.AddCarrots(Carrots);
+    public void Open(int result) => UIController.Instance.CarrotHandler.AddCarrots(Carrots);
 
     public Sprite OpenSprite(int result) => carrotBag;
 }
