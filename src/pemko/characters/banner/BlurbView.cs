@@ -9,28 +9,28 @@ public static class BlurbView
     public static BlurbPopup Build(Box parent)
     {
         var root = parent.Child("Banner").Stretch();
-        var blocker = root.Child("Close Banner").Stretch();
+        var blocker = root.Blocker("Close banner");
         var strip = root.Child("Strip").Between(Anchor.Left, Anchor.Right).Clipped();
         var layers = strip.Child("Layers").Stretch();
-        var holder = strip.Child("Text").Anchored(Anchor.Center, TextAt, TextSize).Hidden()
-            .With(new Label { FontSize = 56, MinFontSize = 36, Weight = FontWeight.ExtraBold, Color = Palette.Ink });
+        var holder = strip.Child("Text").Anchored(Anchor.Center, TextAt, TextSize).Hidden();
+        holder.Heading("");
         var banner = strip.Add(new BlurbPopup
         {
             menu = new BlurbMenu
             {
                 content = layers,
-                optionTemplate = new Template<Image>(() => new Box("Layer").Add(new Image { Hittable = false })),
+                optionTemplate = new Template<Image>(() => new Box("Layer").Picture(null)),
                 blurbText = holder.Add(new TextReveal()),
                 blurbTextHolder = holder,
             },
             data = [Sample("A fine day for it.", "ui/glyph/sun"), Sample("One carrot, as promised.", "ui/carrot")],
-            blocker = blocker.Add(new Fader { Interactable = false, BlocksHits = false }),
+            blocker = blocker,
             group = strip.Add(new Fader { Alpha = 0, Interactable = false, BlocksHits = false }),
             focusable = true,
             transitionInSpeed = 3,
             transitionOutSpeed = 5,
         });
-        blocker.Button(banner.Close);
+        blocker.Box().QuietButton(banner.Close);
         return banner;
     }
 

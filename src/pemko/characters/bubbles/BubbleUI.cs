@@ -68,8 +68,7 @@ public sealed class BubbleUI : UIPopup
         if (cachedClose)
             return;
         selectable = null;
-        onClose?.Invoke();
-        onClose = null;
+        RunOnce(ref onClose);
         base.CloseActions();
     }
 
@@ -87,7 +86,7 @@ public sealed class BubbleUI : UIPopup
     }
 
     private bool IsPointerOnBubble() =>
-        UIController.GetHoveredUIItems().Any(hit => bubbleMenu.options.Any(bubble => bubble.optionObject == hit.Entity));
+        UIController.GetHoveredUIItems().Intersect(bubbleMenu.options.Select(bubble => bubble.optionObject)).Any();
 
     /// <summary>One round button of the ring.</summary>
     public sealed class Bubble : MenuOption<Bubble, BubbleData>

@@ -26,19 +26,11 @@ public static class BubbleUIView
 
     private static Button Bubble()
     {
-        var bubble = new Box("Bubble").Sized(BubbleSize, BubbleSize).With(new Panel
-        {
-            Color = Palette.Cream,
-            Radius = Panel.Round,
-            Shadow = Palette.Ink.WithAlpha(0.2f),
-            ShadowOffset = new Vector2(0, -7),
-        });
-        var face = bubble.Child("Face").Stretch(8);
-        var target = face.Add(new Panel { Radius = Panel.Round, Hittable = false });
-        face.Child("Icon").Stretch(16).Add(new Image { Color = Palette.Cream, Hittable = false });
-        bubble.Child(BadgeName).Anchored(Anchor.TopRight, new Vector2(24, 14), new Vector2(80, 52))
-            .With(new Panel { Color = Palette.Ink, Radius = Panel.Round, Hittable = false })
-            .Child("Count").Stretch().Add(new Label { FontSize = 36, Color = Palette.Cream, Wrap = false });
-        return bubble.Add(new Button { Target = target });
+        var bubble = new Box("Bubble").Sized(BubbleSize, BubbleSize);
+        bubble.Disc(null, Palette.Teal);
+        var face = bubble.Get<Panel>()!;
+        face.Shadow = Style.Drop;
+        bubble.Child(BadgeName).Anchored(Anchor.TopRight, new Vector2(22, 18), new Vector2(60)).Badge("", Palette.Ink);
+        return bubble.Add(new Button { Target = face });
     }
 }

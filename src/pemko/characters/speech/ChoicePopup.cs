@@ -70,8 +70,7 @@ public sealed class ChoicePopup : PemkoPopup
                 responseText.Margin = new Insets(0, 0, hasIcon ? IconRoom : 0, 0);
                 responseText.Text = string.Format(bulletPoint, choice.text.Get);
                 responseID = i;
-                responseButton.ClearListeners();
-                responseButton.Clicked += Pick;
+                responseButton.onClick = Pick;
             }
 
             private void Pick()

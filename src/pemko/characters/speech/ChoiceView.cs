@@ -4,12 +4,11 @@ public static class ChoiceView
     public const string TextName = "Response Text";
     public const string IconName = "ItemIcon";
 
-    private const float Width = 760;
     private const float IconSize = 108;
 
     public static ChoicePopup Build(Box parent)
     {
-        var list = parent.Child("Choices").Anchored(Anchor.Bottom, default, new Vector2(Width, 0))
+        var list = parent.Child("Choices").Anchored(Anchor.Bottom, default, new Vector2(Style.NarrowWidth, 0))
             .Column(spacing: 22, fill: true).Fit();
         return list.Add(new ChoicePopup
         {
@@ -24,20 +23,18 @@ public static class ChoiceView
 
     private static ButtonPro Answer()
     {
-        var row = new Box("Answer").Column(padding: new Insets(36, 28), fill: true);
-        var card = row.Add(new Panel
-        {
-            Color = Palette.Cream,
-            Radius = 54,
-            BorderWidth = 6,
-            BorderColor = Palette.Honey,
-            Shadow = Palette.Ink.WithAlpha(0.16f),
-            ShadowOffset = new Vector2(0, -8),
-        });
-        row.Child(TextName).With(new LayoutElement())
-            .Add(new Label { FontSize = SpeechBubbleView.FontSize, Color = Palette.Ink, Align = TextAlign.Left });
+        var row = new Box("Answer").Column(padding: new Insets(36, 28), fill: true).Card(radius: 54);
+        var card = row.Get<Panel>()!;
+        (card.BorderWidth, card.BorderColor) = (6, Palette.Honey);
+        row.Child(TextName).With(new LayoutElement()).Body("", SpeechBubbleView.FontSize, align: TextAlign.Left);
         row.Child(IconName).IgnoreLayout().Anchored(Anchor.Right, new Vector2(-36, 0), new Vector2(IconSize))
-            .Add(new Image { Hittable = false });
-        return row.Add(new ButtonPro { Target = card });
+            .Picture(null);
+        return row.Add(new ButtonPro
+        {
+            targetGraphics = [card],
+            primaryColor = Palette.Cream,
+            secondaryColor = Palette.Honey.Lighter(0.5f),
+            transitionSpeed = 15,
+        });
     }
 }

@@ -16,23 +16,14 @@ public static class SpeechBubbleView
     /// <summary>The part of the body's box that stays empty, so that it never touches the screen's edge.</summary>
     private const float EdgeGap = 24;
 
-    private static readonly Color Drop = Palette.Ink.WithAlpha(0.16f);
-
     public static ITemplate<SpeechBubble> Template => new Template<SpeechBubble>(Build);
 
     private static SpeechBubble Build()
     {
         var root = new Box("Speech Bubble").Sized(0, 0).Hidden();
-        var tailShadow = Tail(root, "Tail Shadow", Drop);
+        var tailShadow = Tail(root, "Tail Shadow", Style.Drop);
         var body = root.Child("Body").Pivoted(Anchor.TopLeft);
-        body.Child("Card").Stretch(new Insets(0, 0, EdgeGap, 0)).Add(new Panel
-        {
-            Color = Palette.Cream,
-            Radius = 48,
-            Shadow = Drop,
-            ShadowOffset = new Vector2(0, -8),
-            Hittable = false,
-        });
+        body.Child("Card").Stretch(new Insets(0, 0, EdgeGap, 0)).Card().Get<Panel>()!.Hittable = false;
         var tail = Tail(root, "Tail", Palette.Cream);
         var (tag, name) = NameTag(body);
         var text = root.Child("Text").Pivoted(Anchor.TopLeft).Sized(TextWidth, 4 * RowHeight);
@@ -76,7 +67,7 @@ public static class SpeechBubbleView
     private static Box Tail(Box root, string name, Color color)
     {
         var tail = root.Child(name).Pivoted(Anchor.Bottom);
-        tail.Add(new Image(Assets.Sprite("ui/speech/tail")) { Color = color, Hittable = false }).SetNativeSize();
+        tail.Picture(Assets.Sprite("ui/speech/tail"), color).SetNativeSize();
         return tail;
     }
 
@@ -84,8 +75,7 @@ public static class SpeechBubbleView
     {
         var rest = new Vector2(SidePadding - 6, 32);
         var tag = body.Child("Name Tag").Anchored(Anchor.TopLeft, rest, default)
-            .Row(padding: new Insets(32, 7), fill: true).Fit(width: true)
-            .With(new Panel { Radius = Panel.Round, Hittable = false });
+            .Row(padding: new Insets(32, 7), fill: true).Fit(width: true).Pill(Palette.Ink);
         var name = tag.Child("Name").Add(new Label { FontSize = 38, Color = Palette.Cream, Wrap = false });
         var popup = tag.Add(new UIPopup
         {

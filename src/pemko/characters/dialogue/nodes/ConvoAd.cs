@@ -16,7 +16,7 @@ public sealed class ConvoAd() : TalkNode(PortNames.Success, PortNames.Fail, Port
             yield break;
         }
         var finished = false;
-        yield return Wait.For(AdManager.ShowRewardedVideo(result => finished = result, Placement));
+        yield return Wait.For(AdManager.instance.ShowRewardedVideo(result => finished = result, Placement));
         yield return Wait.For(TryConnectTalkNode(finished ? PortNames.Success : PortNames.Fail, bubble));
         Reward();
     }
