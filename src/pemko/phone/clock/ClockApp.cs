@@ -1,5 +1,5 @@
 /// <summary>The clock's icon, whose hands tell the game's time.</summary>
-public sealed class ClockApp : PhoneApp
+public sealed class ClockApp(AppPopup app, PhoneApp.Parts parts, Clock hands) : PhoneApp(app, parts)
 {
-    protected override void OnUpdate() => iconTransform.Get<Clock>()!.SetTime();
+    protected override void OnUpdate() => hands.SetTime();
 }

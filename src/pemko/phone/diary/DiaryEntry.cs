@@ -32,8 +32,8 @@ public sealed class DiaryEntry
         return sources.Length == 0 ? "" : "Triggered by " + string.Join(", ", sources);
     }
 
-    private IEnumerable<string> Awarding(string owner, IEnumerable<GenericActivityBehaviour> activities) =>
+    private IEnumerable<string> Awarding(string owner, IEnumerable<ActivityBehaviour> activities) =>
         from entry in activities.Index()
-        where entry.Item.diary && entry.Item.diaryID == DiaryID()
+        where entry.Item.useDiary && entry.Item.diaryID == DiaryID()
         select $"{owner} activity {entry.Index}";
 }

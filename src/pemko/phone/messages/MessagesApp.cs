@@ -28,7 +28,12 @@ public sealed class MessagesApp : AppPopup
         public Color read;
         public required MessageViewer messageViewer;
 
-        public void Load() => CreateMenu(ActivityData.Instance.npcs.Specify(npc => npc.Save.messages.IsSafe()));
+        public void Load()
+        {
+            messageViewer.closeButton.ClearListeners();
+            messageViewer.closeButton.Clicked += () => messageViewer.Close(false);
+            CreateMenu(ActivityData.Instance.npcs.Specify(npc => npc.Save.messages.IsSafe()));
+        }
 
         public override void UpdateMenu() => messageViewer.UpdateMessage();
     }

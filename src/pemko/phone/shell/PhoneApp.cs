@@ -1,5 +1,5 @@
 /// <summary>An app's icon. Tapped, it swells into the app's window and settles as the bar that closes it again.</summary>
-public class PhoneApp : Widget
+public class PhoneApp(AppPopup app, PhoneApp.Parts parts) : Widget
 {
     public const float IconSize = 188;
     public const float ShadowAlpha = 0.125f;
@@ -14,22 +14,16 @@ public class PhoneApp : Widget
     private const float FlipbookDelay = 0.1f;
     private const int FlipbookFps = 30;
 
-    public required Graphic shadow;
-    public required Button appBG;
+    public readonly AppPopup app = app;
+    public readonly Graphic shadow = parts.Shadow;
+    public readonly Button appBG = parts.Button;
 
     /// <summary>The face of <see cref="appBG"/>.</summary>
-    public required Panel window;
-    public required AppPopup app;
-    public required Box barRect;
-
-    /// <summary>The app's name on the bar.</summary>
-    public required Fader title;
-    public required Box iconTransform;
-    public required SimpleUIAnim uiAnim;
-
-    /// <summary>The picture, which melts into its window while the app closes.</summary>
-    public required Graphic colorEffect;
-    public required Graphic notification;
+    public readonly Panel window = parts.Window;
+    public readonly Box barRect = parts.Bar;
+    public readonly Box iconTransform = parts.Picture.Box;
+    public readonly SimpleUIAnim uiAnim = parts.Flipbook;
+    public readonly Graphic notification = parts.Badge;
     public bool opened;
     public bool locked;
     public bool transitionInProgress;
@@ -106,7 +100,7 @@ public class PhoneApp : Widget
         var badge = notification.Entity.LocalScale.X;
         yield return Tween.At(QuickRate, t =>
         {
-            shadow.Alpha = Maths.Lerp(ShadowAlpha, 0, t);
+            ShowFooting(1 - t);
             ScaleBadge(Maths.SmoothStep(badge, 0, t));
             appBG.Box.Size = new Vector2(Maths.SmoothStep(IconSize, PressedSize, t));
         });
@@ -128,7 +122,7 @@ public class PhoneApp : Widget
             Morph(WindowSize, Centre, BarSize, BarPosition, t);
             ScalePicture(WindowPictureScale, BarPictureScale, t);
             app.SetSizeY(Maths.LerpUnclamped(WindowSize.Y - barRect.Height, 0, Tween.Ease(t)));
-            title.Alpha = t * t;
+            parts.Title.Alpha = t * t;
         });
         appBG.Interactable = opened = true;
         transitionInProgress = false;
@@ -137,20 +131,20 @@ public class PhoneApp : Widget
     private Steps _CloseAppSequence()
     {
         appBG.Interactable = opened = false;
-        title.Alpha = 0;
+        parts.Title.Alpha = 0;
         yield return Tween.At(QuickRate, t =>
         {
             Morph(BarSize, BarPosition, WindowSize, Centre, t);
             ScalePicture(BarPictureScale, 1, t);
-            colorEffect.Overlay = window.Color.WithAlpha(Tween.Smooth(t));
+            parts.Picture.Overlay = window.Color.WithAlpha(Tween.Smooth(t));
         });
         uiAnim.ResetAnim();
-        colorEffect.Overlay = Color.Clear;
+        parts.Picture.Overlay = Color.Clear;
         window.Radius = IconSize / 2;
         app.Close();
         yield return Tween.At(QuickRate, t =>
         {
-            shadow.Alpha = Maths.Lerp(0, ShadowAlpha, t);
+            ShowFooting(t);
             Morph(WindowSize, Centre, new Vector2(IconSize), default, t);
         });
         Entity.SiblingIndex = 0;
@@ -168,4 +162,13 @@ public class PhoneApp : Widget
         iconTransform.LocalScale = new Vector2(Maths.LerpUnclamped(from, to, Tween.Bounce(t)));
 
     private void ScaleBadge(float scale) => notification.Entity.LocalScale = new Vector2(scale);
+
+    private void ShowFooting(float amount) => (shadow.Alpha, parts.Caption.Alpha) = (ShadowAlpha * amount, amount);
+
+    /// <summary>What an icon is made of.</summary>
+    /// <param name="Caption">The app's name under the icon.</param>
+    /// <param name="Title">The app's name on the bar.</param>
+    public sealed record Parts(
+        Graphic Shadow, Fader Caption, Button Button, Panel Window, Box Bar, Fader Title, Image Picture, Graphic Badge,
+        SimpleUIAnim Flipbook);
 }

@@ -1,0 +1,62 @@
+using static MessagesApp.MessageViewer;
+
+/// <summary>Builds the list of senders and the card that a message opens into.</summary>
+public static class MessagesAppView
+{
+    private const float TextLeft = 128;
+
+    public static MessagesApp Build(Box holder)
+    {
+        var screen = PhoneParts.AppScreen(holder, "Messages Screen", Palette.Rose.Lighter(0.45f), out var page);
+        page.Child("Letterbox").Anchored(Anchor.Bottom, new Vector2(0, 20), new Vector2(520, 420)).Picture("phone/letterbox");
+        var list = page.Child("Contacts").Stretch().ScrollView();
+        list.Content.Column(18, new Insets(0, 28)).Fit();
+        return screen.Add(new MessagesApp
+        {
+            contacts = new MessagesApp.ContactMenu
+            {
+                content = list.Content,
+                optionTemplate = PhoneParts.Entry("Contact", RowSize.X, RowSize.Y, BuildCard),
+                unread = Palette.Honey.Lighter(0.35f),
+                read = Palette.Cream,
+                messageViewer = BuildViewer(page),
+            },
+        });
+    }
+
+    private static MessageCard BuildCard(Box row)
+    {
+        var backing = row.Card(Palette.Cream, 44);
+        var preview = Line(row, "MessagePreview", -56).Clipped().Child("Text").Stretch().Text(align: TextAlign.Left);
+        (preview.MinFontSize, preview.VerticalAlign, preview.LineSpacing) = (0, VerticalAlign.Top, 1.2f);
+        return row.Add(new MessageCard
+        {
+            backing = backing,
+            profilePic = row.Child("PicMask").Anchored(Anchor.TopLeft, new Vector2(16, -12), new Vector2(96)).Portrait(),
+            name = Line(row, "Name", -2).Text(align: TextAlign.Left),
+            messagePreview = preview,
+        });
+    }
+
+    private static Box Line(Box row, string name, float y) =>
+        row.Child(name).Anchored(Anchor.TopLeft, new Vector2(TextLeft, y), new Vector2(RowSize.X - TextLeft - 24, 54));
+
+    private static MessagesApp.MessageViewer BuildViewer(Box page)
+    {
+        var card = BuildCard(page.Child("Message").Sized(RowSize.X, RowSize.Y).Hidden());
+        // The letter hangs from the top of the card, and is uncovered as the card grows.
+        var letter = card.Box.Clipped().Child("Letter").Anchored(Anchor.Top, default, CardSize);
+        var bubble = letter.Child("Bubble").Anchored(Anchor.Top, new Vector2(0, -140), new Vector2(CardSize.X - 56, 0))
+            .Column(padding: 36, fill: true).Fit();
+        bubble.Card(Color.Lerp(Palette.Cream, Color.White, 0.6f));
+        var message = bubble.Child("Text").Text(size: 42, align: TextAlign.Left);
+        message.MinFontSize = 0;
+        return new MessagesApp.MessageViewer
+        {
+            card = card,
+            message = message,
+            closeButton = letter.Child("Close Message").Anchored(Anchor.Bottom, new Vector2(0, 40), new Vector2(300, 96))
+                .Pill(Palette.Berry.Darker(0.1f), StringT.Of("Back").Get),
+        };
+    }
+}
