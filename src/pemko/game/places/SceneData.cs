@@ -79,7 +79,7 @@ public partial class SceneData : PopupHandler
         {
             if (open is not PemkoPopup { AbsVisible: true } popup)
                 continue;
-            blur = blur || popup.BlurBackground();
+            blur = blur || popup.BlurBackground;
             for (var i = 0; i < additivePopups.Length; i++)
                 closed[i] = closed[i] || popup.HideAdditive(additivePopups[i]);
         }
@@ -200,7 +200,7 @@ public partial class SceneData : PopupHandler
 
     public virtual void LoadBGM()
     {
-        if (PemkoSave.Get.activity.Reference?.OverrideBGM() != true)
+        if (PemkoSave.Get.activity.Reference?.OverrideBGM != true)
             Soundtrack.Play(customBgm, dayTrack, nightTrack);
     }
 
