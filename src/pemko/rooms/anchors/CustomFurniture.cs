@@ -46,7 +46,7 @@ public abstract class CustomFurniture : FurnitureObject
         anchor.Assign(this);
         anchor.SetTex(false);
         RunOnce(ref onReleasePlaced);
-        AudioData.PlayClip(Sfx.Covering);
+        AudioData.PlayClip(Sfx.Cover);
         BaseRoom.EditedRoom.SaveAnchors();
         BaseRoom.Unselect();
     }

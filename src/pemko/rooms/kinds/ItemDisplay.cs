@@ -22,7 +22,7 @@ public sealed class ItemDisplay : Furniture<SubGridGroup, ItemDisplaySave>
         itemSprite.Size = size * (itemSize / Math.Max(size.X, size.Y));
     }
 
-    public void GetItem() => Routines.Start(UIController.Inventory._PromptCustomDisable(Show, CannotBeShown));
+    public void GetItem() => Routines.Start(UIController.Instance.Inventory._PromptCustomDisable(Show, CannotBeShown));
 
     public override void CreateSave() => save = new ItemDisplaySave(this) { itemID = NoItem };
 

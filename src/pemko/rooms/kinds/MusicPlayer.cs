@@ -68,8 +68,8 @@ public sealed class MusicPlayer : Furniture<SubGridGroup, MusicPlayer.MusicPlaye
     private void AskForTape()
     {
         playerSprite.Sprite = open;
-        AudioData.PlayClip(Sfx.TapeDoor);
-        Routines.Start(UIController.Inventory._PromptCustomDisable(Insert, slot => slot.GetItem() is not Mixtape));
+        AudioData.PlayClip(Sfx.TapeOpen);
+        Routines.Start(UIController.Instance.Inventory._PromptCustomDisable(Insert, slot => slot.GetItem() is not Mixtape));
     }
 
     private void Insert(ItemInventorySlot? picked)
@@ -81,7 +81,7 @@ public sealed class MusicPlayer : Furniture<SubGridGroup, MusicPlayer.MusicPlaye
             return;
         }
         playerSprite.Sprite = close;
-        AudioData.PlayClip(Sfx.Cancelled);
+        AudioData.PlayClip(Sfx.TapeClose);
     }
 
     /// <summary>Which tape is in the player.</summary>
@@ -123,7 +123,7 @@ public sealed class MusicPlayer : Furniture<SubGridGroup, MusicPlayer.MusicPlaye
         {
             base.Action(o);
             if (o is MusicPlayer { HasTape: true } player && player.Eject())
-                AudioData.PlayClip(Sfx.TapeDoor);
+                AudioData.PlayClip(Sfx.TapeOpen);
         }
     }
 }

@@ -72,7 +72,7 @@ public abstract partial class BaseFurniture
         {
             MoveTo(pointer);
             PemkoExtensions.Vibrate(Haptic.Transient);
-            AudioData.PlayClip(Sfx.Tile);
+            AudioData.PlayClip(Sfx.Step);
         }
         else if (draggedOff)
         {
@@ -143,7 +143,7 @@ public abstract partial class BaseFurniture
         {
             Face(turned.orientation);
             TileSelector.Instance?.HighlightLocation(this);
-            AudioData.PlayClip(Sfx.Dropped);
+            AudioData.PlayClip(Sfx.Place);
         }
         Occupy();
         PemkoExtensions.Vibrate(fits ? Haptic.Medium : Haptic.Failure);

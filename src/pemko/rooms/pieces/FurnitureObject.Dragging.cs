@@ -73,7 +73,7 @@ public abstract partial class FurnitureObject
             PemkoSave.Get.items.Remove(BagSlot);
         (newPlaced, useTempDragOffset) = (false, false);
         RunOnce(ref onReleasePlaced);
-        AudioData.PlayClip(Sfx.Dropped);
+        AudioData.PlayClip(Sfx.Place);
     }
 
     protected static IEnumerable<GridPointer> Candidates(GridPointer hovered) => Nudges.Select(hovered.Shift);

@@ -185,7 +185,7 @@ public abstract partial class FurnitureObject : TrelvinObject, ISelectable
     private Steps _Vanish()
     {
         var poof = MakePoof();
-        AudioData.PlayClip(Sfx.Removed);
+        AudioData.PlayClip(Sfx.Puff);
         coll?.Enabled = false;
         bounceTimer = 1;
         // Taken now, because a piece that has left the record no longer knows how its host was turned.

@@ -54,8 +54,8 @@ public abstract partial class BaseRoom
         (EditedRoom, EditedRoomLoc, EditedRoomSave) = (this, roomLocation, RoomSave);
         if (silent || TestScene.Initialized)
             return;
-        UIController.Inventory.SafeClose();
-        TransitionPopup.FadeToBlack(() => Routines.Start(_EditActivity()));
+        UIController.Instance.Inventory.SafeClose();
+        TransitionPopup.Instance.FadeToBlack(() => Routines.Start(_EditActivity()));
     }
 
     public void EndEditing(bool loadActivities)
@@ -66,16 +66,16 @@ public abstract partial class BaseRoom
                 placement.UpdatePlacement(placement.furniture, RoomSave);
         if (TestScene.Initialized)
         {
-            UIController.Inventory.SafeClose();
+            UIController.Instance.Inventory.SafeClose();
             return;
         }
 
-        TransitionPopup.FadeToBlack(() =>
+        TransitionPopup.Instance.FadeToBlack(() =>
         {
-            UIController.Inventory.SafeClose();
+            UIController.Instance.Inventory.SafeClose();
             if (loadActivities)
                 Routines.Start(_LoadActivities());
-            TransitionPopup.Close(TransitionPopup.TransitionMode.Fade);
+            TransitionPopup.Instance.Close(TransitionPopup.TransitionMode.Fade);
         });
         PemkoSave.Save();
     }
@@ -86,7 +86,7 @@ public abstract partial class BaseRoom
         yield return Wait.For(_UnloadAllExceptEditActivities(editing => shown |= editing));
         if (!shown)
             ShowPemkoDecorating();
-        TransitionPopup.Close(TransitionPopup.TransitionMode.Fade, UIController.Inventory.SafeOpen);
+        TransitionPopup.Instance.Close(TransitionPopup.TransitionMode.Fade, UIController.Instance.Inventory.SafeOpen);
     }
 
     /// <param name="editing">Told whether a decorating activity has stayed.</param>
