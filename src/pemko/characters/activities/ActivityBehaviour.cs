@@ -112,7 +112,7 @@ public abstract class ActivityBehaviour : Component, ITileObject
 
     /// <summary>What a designer may pick for <see cref="diaryID"/>.</summary>
     public static IEnumerable<(string Label, int Value)> GetDiary() =>
-        DiaryData.Instance.entries.Select((entry, index) => (entry.art.Name, index));
+        DiaryData.Instance.entries.Select((entry, index) => (entry.artName, index));
 
     public virtual int SortTileObject(int baseNum) => baseNum + 1;
 

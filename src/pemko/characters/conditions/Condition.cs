@@ -106,7 +106,7 @@ public sealed partial class Condition : Range, IReadable<Condition>
         ConditionType.Day => TimeRange.Day.Check(),
         ConditionType.Time => GameData.Instance.colorTime[value].Check(TrelvinTime.Now, false),
         ConditionType.FriendCondition => FriendCondition?.Is(npcConditionState),
-        ConditionType.AdReady => AdManager.Ready,
+        ConditionType.AdReady => AdManager.IsReady,
         ConditionType.Activity => friendshipChar.ActivityRunning() == value,
         ConditionType.CharInLocation => Neighbour is { } npc ? npc.Save.activity?.Valid(Loc) == true : null,
         ConditionType.EditingRoom => BaseRoom.Editing,

@@ -1,0 +1,69 @@
+public sealed class QuestTests
+{
+    private static NPCCondition Stolen => Village.Condition(CharEnum.Vuriz, "PenStolen");
+
+    [Fact]
+    public void The_pen_is_replaced_after_each_theft_and_the_fourth_needs_shears_and_room_in_the_bag()
+    {
+        using var village = new Village(onScreen: true);
+        var (game, bag, vuriz) = (village.Game, village.Save.items, CharEnum.Vuriz.GetNPC()!);
+        vuriz.Save.friendship = 9;
+        game.Visit(SLocation.TownHall);
+        var pen = SceneData.currentScene!.furniture.OfType<PenQuest>().Single();
+        var bubble = pen.extraBubbles!.Single();
+        Assert.Equal((false, Color.Clear), (bubble.Usable(pen), pen.pen.Color));
+
+        vuriz.Save.friendship = 10;
+        for (var theft = 1; theft <= 3; theft++)
+        {
+            Assert.True(bubble.Usable(pen));
+            bubble.Action(pen);
+            Assert.Equal((false, Color.Clear, theft == 3), (bubble.Usable(pen), pen.pen.Color, pen.holder.Color.A > 0));
+            for (var hour = 0; hour < 24 && PenQuest.IsStolen; hour++)
+            {
+                village.Pass(60);
+                ActivityTurnover.ReplaceIfOver(vuriz);
+            }
+            Assert.False(PenQuest.IsStolen);
+        }
+        game.Seconds(2);
+        Assert.Contains($"\"ID\":{FurnitureIds.StolenPen},\"quantity\":3", game.StoredSave);
+        Assert.False(bubble.Usable(pen));
+
+        var banners = 0;
+        pen.shearsBlurb!.onStart = () => banners++;
+        bag.slots.ForEach(slot => slot.SetEmpty());
+        while (bag.GetEmptySlots().Length > 1)
+            bag.TryAdd(ItemInventory.InvType.FURN, FurnitureIds.FirstTable, 99);
+        bag.TryAdd(ItemInventory.InvType.ITEM, ItemIds.Shears, 1);
+        Assert.True(bubble.Usable(pen));
+        bubble.Action(pen);
+        Assert.Equal((3, 0), (Stolen.Level, banners));
+        bag.slots[0].SetEmpty();
+        bubble.Action(pen);
+        Assert.Equal((4, 1), (Stolen.Level, banners));
+    }
+
+    [Theory]
+    [InlineData(0, 1, "mend-trunk-0")]
+    [InlineData(2, 0, "mend-trunk-1")]
+    [InlineData(2, 1, "mend-trunk-2")]
+    [InlineData(2, 15, null)]
+    [InlineData(3, 15, "mend-trunk-3")]
+    [InlineData(4, 31, "grow-trunk-2")]
+    [InlineData(4, 100, "grow-trunk-4")]
+    public void The_bonsai_shows_its_repairs_then_its_growth_or_is_dead(int repairs, int days, string? trunk)
+    {
+        using var village = new Village();
+        Village.Condition(CharEnum.Moca, "Deadline").Fulfill();
+        for (var i = 0; i < repairs; i++)
+            Village.Condition(CharEnum.Moca, "Repairs").Fulfill();
+        village.Pass(days * SimpleTime.MinutesPerDay);
+
+        var scene = Scenes.Build(nameof(SLocation.MocasHouse)).Get<SceneData>()!;
+        var bonsai = scene.sceneObjects.OfType<BonsaiQuest>().Single();
+        bonsai.Init(scene, 0);
+        Assert.Equal(trunk == null, bonsai.deadBonsai.Enabled);
+        Assert.Equal(trunk, bonsai.trunk.Enabled ? Path.GetFileName(bonsai.trunk.Sprite!.Name) : null);
+    }
+}
