@@ -5,6 +5,7 @@ public sealed class PemkoGame(string? developerScene = null) : IGame
     public void Start()
     {
         var reader = GameContent.Load();
+        Glyphs.RegisterInline();
         Scenes.Define(BaseGame.UISceneName, GameUIScene.Build);
         Stage.Spawn(developerScene == null ? BootScene.Build(reader) : DeveloperScenes.Build(developerScene));
     }

@@ -16,7 +16,7 @@ public sealed partial class UIController
     /// <summary>Shows how long a crop has left to grow, and puts away any other such card.</summary>
     public void CropTimer(Crop crop)
     {
-        if (cropTimers.Exists(card => card.Visible && card.crop == crop))
+        if (cropTimers.Exists(card => card.Visible && card.loadedCrop == crop))
             return;
         foreach (var card in cropTimers.Where(card => card.AbsVisible))
             card.Close();
@@ -28,10 +28,10 @@ public sealed partial class UIController
     {
         TestingRelic = true;
         foreach (var marker in relicDisplayPop)
-            if (marker.AbsVisible && !grids.Remove(marker.grid))
+            if (marker.AbsVisible && !grids.Remove(marker.AttachedGrid))
                 marker.Close();
         foreach (var tile in grids)
-            Spare(relicDisplayPop, relicDisplayTemplate).ShowOnPlot(roomLoc.Groups[0].Pivot.Shift(tile), roomLoc);
+            Spare(relicDisplayPop, relicDisplayTemplate).ShowOnPlot(roomLoc.g[0].Pivot.Shift(tile));
         grids.Clear();
     }
 

@@ -1,6 +1,9 @@
 /// <summary>The root of the interface: it owns the popups that every place shares, and ticks them and the input.</summary>
 public sealed partial class UIController : PopupHandler
 {
+    /// <summary>As much of a looping reveal as can show without its starting over.</summary>
+    private const float FullyRevealed = 0.9999f;
+
     /// <summary>None until the interface's scene has loaded.</summary>
     public static UIController Instance = null!;
 
@@ -33,6 +36,8 @@ public sealed partial class UIController : PopupHandler
     public BubbleUI BubbleUI => GetPopup<BubbleUI>()!;
     public InfoPopup Info => GetPopup<InfoPopup>()!;
     public ChoicePopup Choice => GetPopup<ChoicePopup>()!;
+
+    private bool PhoneOpen => phone.phoneState != Phone.PhoneState.Closed;
 
     /// <summary>The objects of every canvas that are under the pointer, from front to back.</summary>
     public static Entity[] GetHoveredUIItems() => [.. UI.HitsAt(Input.Pointer).Select(hit => hit.Entity).Distinct()];
@@ -71,7 +76,7 @@ public sealed partial class UIController : PopupHandler
     public void OnSceneStart()
     {
         ShowTime();
-        clock.Play();
+        clock.Play(from: FullyRevealed);
         GameData.Instance.CheckTime();
     }
 
@@ -89,7 +94,7 @@ public sealed partial class UIController : PopupHandler
         foreach (var popup in popups)
             if (popup is not AdditivePopup and { AbsVisible: true, nonInvasive: false })
                 return true;
-        return phone.IsOpen || SceneData.currentScene?.PopupsOpen() == true;
+        return PhoneOpen || SceneData.currentScene?.PopupsOpen() == true;
     }
 
     public bool PopupsActive() => Array.Exists(popups, static popup => popup is not AdditivePopup and { Visible: true });
@@ -115,7 +120,7 @@ public sealed partial class UIController : PopupHandler
     {
         var cleared = TransitionPopup.Instance.visibleState != UIPopup.VisibleState.NotVisible
             || BaseRoom.Editing && BaseRoom.SelectedFurniture != null;
-        var hideAll = cleared || phone.IsOpen;
+        var hideAll = cleared || PhoneOpen;
         Array.Fill(closed, hideAll);
         var blur = hideAll ? !cleared : AskWhatIsOpen();
 

@@ -17,6 +17,8 @@ internal sealed class UiPictures : IArtSet
         ("ui/logo-plain", PlainLogo()),
         ("ui/letter", Letter()),
         ("ui/stripes", Stripes()),
+        ("ui/pin-tip", Drawing.Centred(150, 150).Path("M-30 36L0 69L30 36Z", White, 8)),
+        ("ui/glyph/bullet", Drawing.Centred(96, 96).Circle(0, 0, 17, White)),
         ("ui/puff", Puff()),
         ("ui/sparkle", Drawing.Centred(64, 64).Path("M0 -29Q4 -4 29 0Q4 4 0 29Q-4 4 -29 0Q-4 -4 0 -29Z", White, 3)),
         .. TapFrames.Select((frame, i) => ($"ui/tap-{i}", Tap(frame.Lift, frame.Ripple))),

@@ -18,6 +18,9 @@ public class MenuButton : Widget
 
     public virtual bool Visible => !locked;
 
+    /// <summary>The picture on the button.</summary>
+    protected Image icon => field ??= button.Icon();
+
     public virtual void Init()
     {
         var gone = !Visible && !buttonAnchor.Active;

@@ -19,7 +19,7 @@ public sealed class TapIndicator : UIPopup
 
     /// <summary>Points at the middle of the piece's tiles.</summary>
     public void Show(BaseFurniture furniture, Func<bool>? closeCondition) =>
-        Show(furniture.Entity.Position + (furniture.TrueSize.IsoPoint / 2).WithZ(), closeCondition);
+        Show(furniture.Entity.Position + furniture.TrueSize.IsoPoint / 2, closeCondition);
 
     public override void UIUpdate()
     {

@@ -9,11 +9,14 @@ public static class CanvasOrder
     /// <summary>A location's own popups, such as a shop's.</summary>
     public const int Place = 10;
 
-    /// <summary>Speech and action bubbles.</summary>
+    /// <summary>The ring of action bubbles.</summary>
     public const int Bubbles = 50;
 
     /// <summary>The HUD and the popups that every place shares.</summary>
     public const int Screen = 100;
 
     public const int Hint = 200;
+
+    /// <summary>In the overlay layer, where it is above the item viewer too.</summary>
+    public const int Notices = 1100;
 }
