@@ -6,7 +6,7 @@ public sealed partial class PlayScript
     /// <summary>A conversation may be long; this only catches one that never ends.</summary>
     private const float LongestTalk = 300;
 
-    private static bool Talking => DialogueUI.Busy;
+    private static bool Talking => DialogueUI.Instance is { Busy: true };
 
     private static bool Asked =>
         UIController.Instance.Choice.AbsVisible || UIController.Instance.Inventory.prompting;
