@@ -1,0 +1,7 @@
+/// <summary>The sandbox's file of room snapshots.</summary>
+public sealed class TestSave
+{
+    public List<TestRoomSave> roomSaves = [];
+
+    public void SaveToFile() => Platform.Files.WriteText(TestScene.SavePath, Json.Write(this));
+}

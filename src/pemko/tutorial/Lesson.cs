@@ -1,0 +1,41 @@
+/// <summary>The cues that the activities of the first day share.</summary>
+public static class Lesson
+{
+    /// <summary>The breath before somebody speaks, in seconds.</summary>
+    public const float Beat = 1;
+
+    /// <summary>For how many seconds the player may look around before a finger points the way.</summary>
+    public const float HintDelay = 4;
+
+    public static bool AnybodyTalking => UIController.Instance.dialogueUI.Busy;
+
+    public static TapIndicator Hint => UIController.Instance.TapIndicator;
+
+    public static InventoryPopup Bag => UIController.Instance.Inventory;
+
+    /// <summary>Rira as she stands in the scene on screen.</summary>
+    public static Dialogue? FindRira() => SceneData.currentScene?.createdActivities
+        .Where(activity => activity is GenericActivityBehaviour { character: CharEnum.Rira })
+        .Select(activity => activity.Entity.GetInChildren<Dialogue>())
+        .FirstOrDefault(dialogue => dialogue != null);
+
+    public static Wait Uncovered() => Wait.Until(static () =>
+        TransitionPopup.Instance.visibleState == UIPopup.VisibleState.NotVisible && UIController.Instance != null);
+
+    /// <summary>Starts a numbered conversation, once the speaker has finished whatever the player asked of them.</summary>
+    public static Steps _Say(Dialogue speaker, int number)
+    {
+        yield return Wait.Until(() => UIController.Instance?.dialogueUI.IsTalking(speaker) == false);
+        if (speaker.IsAlive())
+            UIController.Instance.dialogueUI.StartConversation(speaker, number);
+    }
+
+    public static Steps _SayAfterBeat(Dialogue speaker, int number)
+    {
+        yield return Beat;
+        yield return Wait.For(_Say(speaker, number));
+    }
+
+    /// <summary>Otherwise the bag comes back up when the piece in hand is let go.</summary>
+    public static void KeepBagShut() => Bag.hiddenStateCheck = 2;
+}
