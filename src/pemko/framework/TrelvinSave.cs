@@ -10,6 +10,9 @@ public static class TrelvinSave
     /// <summary>Put into the store from outside, this text counts as no save.</summary>
     private const string ResetMarker = "newSave";
 
+    /// <summary>Set by the developers' scenes: the record may change, but the store is left as it is.</summary>
+    public static bool readOnly;
+
     private static Save? save;
 
     public enum NotificationStatus
@@ -74,7 +77,7 @@ public static class TrelvinSave
     /// <summary>Writes the current record without stamping it. With no record, the store is left as it is.</summary>
     public static void SaveToJSON<T>() where T : Save
     {
-        if (GetSave<T>() is { } record)
+        if (!readOnly && GetSave<T>() is { } record)
             Platform.Store.Set(Key, Json.Write(record));
     }
 

@@ -7,6 +7,10 @@ public sealed partial class Tutorial : Component
     private const int FastCarrots = 1000;
     private const string AnalyticsID = "Tutorial";
 
+    /// <summary>What is on the map by the end of the day.</summary>
+    public static readonly SLocation[] PlacesOpened =
+        [SLocation.Home, SLocation.RirasShop, SLocation.Pier, SLocation.TownHall];
+
     /// <summary>The player would rather get on: the dream leads straight to the farm.</summary>
     public static bool fastTutorial;
 
@@ -65,6 +69,16 @@ public sealed partial class Tutorial : Component
     {
         SetLocks(false);
         CameraManager.camMode = CameraManager.CamMode.Free;
+    }
+
+    /// <summary>Makes a fresh record look as if the first day were over, since eight in the morning of its date.</summary>
+    public static void Skip()
+    {
+        PemkoSave.Get.tutorialStep = TutorialStep = TutorialSteps.Done;
+        Unlock();
+        foreach (var place in PlacesOpened)
+            place.Unlock();
+        PemkoSave.Get.GameStart = TrelvinTime.Now.Date.AddHours(TrelvinTime.DayStartHour);
     }
 
     public static void EndTutorial() => Platform.Analytics.Send("tutorial_complete");

@@ -58,6 +58,8 @@ public sealed class DialogueUI : Component
             bubblePool[i].UIUpdate();
     }
 
+    public bool IsTalking(Dialogue dialogue) => ActiveDialogue().Contains(dialogue);
+
     public List<Dialogue> ActiveDialogue() => [.. bubblePool.Select(bubble => bubble.currentDialogue).OfType<Dialogue>()];
 
     public SpeechBubble? ActiveBubble() =>
@@ -75,8 +77,6 @@ public sealed class DialogueUI : Component
         }
         save.activity.pester++;
     }
-
-    private bool IsTalking(Dialogue dialogue) => ActiveDialogue().Contains(dialogue);
 
     private SpeechBubble GetBubble()
     {

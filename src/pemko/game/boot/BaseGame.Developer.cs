@@ -1,9 +1,6 @@
 // Short cuts for developers. Nothing that a player does comes here.
 public sealed partial class BaseGame
 {
-    private static readonly SLocation[] OpenAfterFirstDay =
-        [SLocation.Home, SLocation.RirasShop, SLocation.Pier, SLocation.TownHall];
-
     public PemkoSave Save => PemkoSave.Get;
 
     /// <summary>The game's time as an OLE date. Setting it stops the clock there.</summary>
@@ -20,11 +17,7 @@ public sealed partial class BaseGame
     {
         TrelvinSave.NewSave<PemkoSave>();
         Save.items.TryAdd(Item.Get(ItemIds.SkippedDayGift), 1);
-        Save.tutorialStep = Tutorial.TutorialStep = TutorialSteps.Done;
-        Tutorial.Unlock();
-        foreach (var place in OpenAfterFirstDay)
-            place.Unlock();
-        Save.GameStart = TrelvinTime.Now.Date.AddHours(8);
+        Tutorial.Skip();
         TrelvinTime.simulatedTime = false;
         ActivityData.Instance.SetPemkoActivity();
     }

@@ -77,15 +77,5 @@ public abstract class BaseTilemappableFurniture<T, S> : Furniture<T, S>, ITiling
         base.PostLoad();
     }
 
-    /// <summary>Gives it the standard patterns, keeping its pictures if there is one for each.</summary>
-    public void SetUpStandard()
-    {
-        var standard = GameData.Instance.standardTileChecks;
-        var pictured = states.Length == standard.Length;
-        states =
-        [
-            .. standard.Select((pattern, i) =>
-                new TilemapState { check = pattern.tileCheck, sprite = pictured ? states[i].sprite : null }),
-        ];
-    }
+    public void SetUpStandard() => states = TilemapState.Standard(states);
 }
