@@ -59,7 +59,7 @@ public sealed class BubbleUI : UIPopup
 
     public override void OpenAnim(float progress)
     {
-        radial.radius = Maths.LerpUnclamped(ClosedRadius, OpenRadius, curve.Evaluate(progress));
+        radial.Radius = Maths.LerpUnclamped(ClosedRadius, OpenRadius, curve.Evaluate(progress));
         base.OpenAnim(progress);
     }
 
