@@ -44,11 +44,9 @@ public sealed class DialogueUI : Component
         var engaged = bubblePool.FindAll(static bubble => !bubble.IsFree);
         engaged.ForEach(static bubble => bubble.KillConvo());
         if (engaged.Count > 0)
-        {
-            if (UIController.Instance.Choice.AbsVisible)
-                UIController.Instance.Choice.Close();
-            UIController.Instance.Inventory.AbortPrompt();
-        }
+            foreach (var popup in (UIPopup[])[UIController.Instance.Choice, UIController.Instance.Inventory])
+                if (popup.AbsVisible)
+                    popup.Close();
         TrelvinManager.disabled = false;
     }
 

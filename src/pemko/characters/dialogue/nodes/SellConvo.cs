@@ -26,7 +26,8 @@ public sealed class SellConvo() : TalkNode(PortNames.Accept, PortNames.Reject)
     public override Steps _Run(SpeechBubble bubble, bool resetBubble)
     {
         yield return Wait.For(_Talk(bubble, true, resetBubble, false));
-        yield return Wait.For(UIController.Instance.Inventory._Prompt(GetValue, InventoryMenu.FilterMode.Unrestricted));
+        GetValue(null);
+        yield return Wait.For(UIController.Instance.Inventory._Prompt(GetValue, InventoryPopup.FilterMode.Unrestricted));
         if (value <= 0)
         {
             yield return Wait.For(bubble._EndConvo(this));
