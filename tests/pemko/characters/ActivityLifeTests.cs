@@ -131,7 +131,8 @@ public sealed class ActivityLifeTests
             Assert.DoesNotContain(records, record => records.Exists(record.Overlap));
             Assert.All(
                 ActivityData.Instance.npcs.Where(npc => npc.ShopOpen && !npc.IsInAnotherActivity()),
-                keeper => Assert.True(keeper.Save.activity.Reference is ShopkeeperActivity, $"{keeper.character} {TrelvinTime.Now}"));
+                keeper => Assert.True(
+                    keeper.Save.activity.Reference is ShopkeeperActivity, $"{keeper.character} {TrelvinTime.Now}"));
         }
         Assert.Contains(ActivitySave.ActivityType.Furniture, pemkos);
         Assert.DoesNotContain(ActivitySave.ActivityType.Invalid, pemkos);

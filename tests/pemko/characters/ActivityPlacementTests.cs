@@ -34,7 +34,8 @@ public sealed class ActivityPlacementTests
 
         var till = Rira.GetNPC()!.shopkeeperGrids[0].grid;
         var atTheTill = $"rooms: RirasShop, tiles: [[{till.x}, {till.y}]], size: [1, 1]";
-        Assert.Equal([false, false, true], new[] { Pemko, Chi, Rira }.Select(who => village.Start(who, atTheTill).IsValid));
+        Assert.Equal(
+            [false, false, true], new[] { Pemko, Chi, Rira }.Select(who => village.Start(who, atTheTill).IsValid));
         Assert.All(["at: Garden.gate", "rooms: Garden"], where => Assert.False(village.Start(Pemko, where).IsValid));
     }
 
@@ -71,7 +72,9 @@ public sealed class ActivityPlacementTests
         var making = ((BaseFurniture)bed.reference.GetFurnitureRef()!).activities
             .Single(activity => activity.ActivityName == "Making the bed");
         (making.width, making.height) = (3, 1);
-        Assert.Equal(Village.Tile(4, 5).GetPointers(1, 3), new ActivitySave(making, village.Home.RoomSave, bed, false).RelativeGrids);
+        Assert.Equal(
+            Village.Tile(4, 5).GetPointers(1, 3),
+            new ActivitySave(making, village.Home.RoomSave, bed, false).RelativeGrids);
 
         village.Start(Chi, "rooms: Home, tiles: [[4, 7]], size: [1, 1]");
         Assert.False(new ActivitySave(making, village.Home.RoomSave, bed, false).IsValid);

@@ -1,6 +1,8 @@
 public sealed class ConditionTests
 {
-    /// <summary>What holds in the village that <see cref="Arrange"/> sets up, what does not, and the first's label.</summary>
+    /// <summary>
+    /// What holds in the village that <see cref="Arrange"/> sets up, what does not, and the first's label.
+    /// </summary>
     private static readonly (string Holds, string Fails, string Label)[] Kinds =
     [
         ("Carrots >= 250", "Carrots > 250", "Carrots >= 250"),
@@ -70,7 +72,8 @@ public sealed class ConditionTests
     public void The_mood_is_that_of_the_latest_fresh_condition_and_levels_wait_for_expiry()
     {
         using var village = new Village();
-        var (chi, glad, cross) = (CharEnum.Chi.GetNPC()!, Mood(NPCCondition.Emotion.Happy, 60), Mood(NPCCondition.Emotion.Angry, 10));
+        var chi = CharEnum.Chi.GetNPC()!;
+        var (glad, cross) = (Mood(NPCCondition.Emotion.Happy, 60), Mood(NPCCondition.Emotion.Angry, 10));
         chi.conditions = [cross, glad];
         glad.Fulfill();
         glad.Fulfill();
@@ -85,8 +88,13 @@ public sealed class ConditionTests
         Assert.True(glad.Reset());
         Assert.Equal((NPCCondition.ConditionState.Unfulfilled, 1), (glad.State, cross.Level));
 
-        static NPCCondition Mood(NPCCondition.Emotion emotion, int minutes) =>
-            new() { character = CharEnum.Chi, conditionName = $"{emotion}", emotion = emotion, defaultExpireTime = minutes };
+        static NPCCondition Mood(NPCCondition.Emotion emotion, int minutes) => new()
+        {
+            character = CharEnum.Chi,
+            conditionName = $"{emotion}",
+            emotion = emotion,
+            defaultExpireTime = minutes,
+        };
     }
 
     [Fact]
@@ -108,7 +116,8 @@ public sealed class ConditionTests
                   - {minValue: 5, unlockedFurn: [Fern, Sunflowers, Honey Chair]}
             """);
         string[] pieces = ["Honey Chair", "Teal Chair", "Vuriz's Pen", "Fern", "Sunflowers", "Beehive"];
-        Assert.Equal(["Teal Chair", "Sunflowers"], pieces.Where(name => ProgressionTool.Locked(Decorator.Entry(name).ID)));
+        Assert.Equal(
+            ["Teal Chair", "Sunflowers"], pieces.Where(name => ProgressionTool.Locked(Decorator.Entry(name).ID)));
         Assert.Equal([true, false], ProgressionTool.Instance.complexConditions.Select(complex => complex.Check()));
     }
 

@@ -1,10 +1,14 @@
-/// <summary>The loaded game on a clock that stands still, with an empty cottage and made-up activities to try in it.</summary>
+/// <summary>
+/// The loaded game on a clock that stands still, with an empty cottage and made-up activities to try in it.
+/// </summary>
 public sealed class Village : IDisposable
 {
     /// <summary>A Wednesday.</summary>
     private static readonly DateTime Noon = new(2027, 3, 10, 12, 0, 0);
 
-    /// <param name="onScreen">Whether to run the game until Home is shown, for tests of what stands in the scene.</param>
+    /// <param name="onScreen">
+    /// Whether to run the game until Home is shown, for tests of what stands in the scene.
+    /// </param>
     public Village(bool onScreen = false)
     {
         Game = onScreen ? TestGame.Started(SLocation.Home) : TestGame.Loaded();

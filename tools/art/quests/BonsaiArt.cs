@@ -55,9 +55,10 @@ public sealed class BonsaiArt : IArtSet
         foreach (var (x, y) in new[] { (-0.9f, 0.9f), (0.9f, -0.9f), (-0.9f, -0.9f) })
             d.Line(Walnut.Right, 12, Iso.At(x, y), Iso.At(x, y, underside));
         Vector2 Corner(int x, int y, float z) => Iso.At(x * half, y * half, z);
-        d.Polygon(Wood, 5, Corner(-1, 1, top), Corner(-1, -1, top), Corner(-1, -1, underside), Corner(-1, 1, underside))
-            .Polygon(Wood.Right, 5, Corner(1, -1, top), Corner(-1, -1, top), Corner(-1, -1, underside), Corner(1, -1, underside))
-            .Polygon(Wood.Top, 5, Corner(-1, -1, top), Corner(1, -1, top), Corner(1, 1, top), Corner(-1, 1, top));
+        foreach (var (paint, x, y) in new[] { (Wood, -1, 1), (Wood.Right, 1, -1) })
+            d.Polygon(
+                paint, 5, Corner(x, y, top), Corner(-1, -1, top), Corner(-1, -1, underside), Corner(x, y, underside));
+        d.Polygon(Wood.Top, 5, Corner(-1, -1, top), Corner(1, -1, top), Corner(1, 1, top), Corner(-1, 1, top));
     }
 
     private static void Pot(Drawing d, int repairs)

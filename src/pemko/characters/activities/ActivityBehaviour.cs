@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 /// <summary>
 /// Something that a character can be doing: its pictures, and the rules of when and for how long. The one in a list
 /// is the definition, which is only asked about; a copy of it stands in the scene while the player is there.
@@ -140,7 +142,9 @@ public abstract class ActivityBehaviour : Component, ITileObject
             DiaryData.TriggerDiary(diaryID);
     }
 
-    /// <summary>On the definition, once, whether or not anybody is looking. Hides the host's hook of that name.</summary>
+    /// <summary>
+    /// On the definition, once, whether or not anybody is looking. Hides the host's hook of that name.
+    /// </summary>
     public new virtual void OnStart() => Fulfill(onEnd: false);
 
     /// <summary>On the definition, once, when the activity is found to have ended.</summary>
@@ -174,7 +178,7 @@ public abstract class ActivityBehaviour : Component, ITileObject
 
     public bool IsRunning() => GetSave != null;
 
-    public bool IsRunning([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out ActivitySave? save) =>
+    public bool IsRunning([NotNullWhen(true)] out ActivitySave? save) =>
         (save = GetSave) != null;
 
     public Grid Footprint(Orientation facing) => new Grid(width, height).Turned(facing);

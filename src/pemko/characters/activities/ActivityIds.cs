@@ -1,4 +1,6 @@
-/// <summary>The activity numbers that the code counts on: those of the first day. All but the last three are Pemko's.</summary>
+/// <summary>
+/// The activity numbers that the code counts on: those of the first day. All but the last three are Pemko's.
+/// </summary>
 public static class ActivityIds
 {
     public const int Train = 0;

@@ -18,7 +18,7 @@ public sealed partial class ActivitySave
     private GridPointer? FirstTile =>
         positionType == PositionType.Vector ? null
         : activityType != ActivityType.Furniture ? pointer
-        : Reference is FurnitureActivityBehaviour { binding: FurnitureActivityBehaviour.FurnitureBinding.SpawnGrid } beside
+        : Reference is FurnitureActivityBehaviour { StandsBeside: true } beside
             && TargetPlacement is { } piece ? beside.GetSpawnGrid(piece)
         : null;
 
@@ -122,7 +122,8 @@ public sealed partial class ActivitySave
     private static bool IsOpen(SLocation location, SLocation? only) =>
         (only ?? location) == location && (Tutorial.TutorialInProgress || location.IsUnlocked());
 
-    private static bool WalkRooms(GenericActivityBehaviour activity, SLocation? only, Func<BaseRoomLocation, bool> take) =>
+    private static bool WalkRooms(
+        GenericActivityBehaviour activity, SLocation? only, Func<BaseRoomLocation, bool> take) =>
         activity.viableLocations.RandomLoop(
             location => IsOpen(location, only) && location.GetSublocation() is BaseRoomLocation room && take(room),
             out _);
@@ -172,7 +173,8 @@ public sealed partial class ActivitySave
         bool TakePieceOn(AbsoluteLocation tile) =>
             IsOpen(tile.location, only)
             && tile.location.GetSublocation() is BaseRoomLocation room
-            && tile.position.GetPlacements(room).Exists(piece => activity.Binds(piece) && Take(tile.position, room, piece));
+            && tile.position.GetPlacements(room)
+                .Exists(piece => activity.Binds(piece) && Take(tile.position, room, piece));
 
         bool Take(GridPointer tile, BaseRoomLocation room, FurniturePlacement piece) =>
             ShopkeeperCheck(Character.GetNPC(), tile, room, 1, 1) && ClaimPiece(tile.Get(room), piece, force);

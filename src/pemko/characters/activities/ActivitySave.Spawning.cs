@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 // Standing a copy in the loaded scene. The room may have changed since the record was placed, so it is asked again.
 public sealed partial class ActivitySave
 {
@@ -6,7 +8,7 @@ public sealed partial class ActivitySave
 
     /// <param name="spawnedAct">A copy to use again; without one, it is made once it is sure to have a place.</param>
     /// <returns>Whether the copy now stands in the scene.</returns>
-    public bool Spawn(SLocation loc, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] ref ActivityBehaviour? spawnedAct)
+    public bool Spawn(SLocation loc, [NotNullWhen(true)] ref ActivityBehaviour? spawnedAct)
     {
         if (!Valid(loc) || InSomebodysWay || FindPlace(loc) is not { } stand)
             return false;
@@ -90,7 +92,7 @@ public sealed partial class ActivitySave
             .Find(found => found.reference.id == furnitureID && activity.Accepts(found.reference.orientation));
         if (piece == null)
             return null;
-        var beside = activity.binding == FurnitureActivityBehaviour.FurnitureBinding.SpawnGrid;
+        var beside = activity.StandsBeside;
         var tile = beside ? activity.GetSpawnGrid(piece) : pointer;
         if ((beside ? FreePoint(tile, room, mindReserved: true) : Point(tile, room)) is not { } point)
             return null;

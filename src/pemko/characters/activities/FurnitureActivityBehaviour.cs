@@ -27,12 +27,12 @@ public class FurnitureActivityBehaviour : ActivityBehaviour
         SpawnGrid,
     }
 
-    public override bool HideWidthHeight => binding == FurnitureBinding.Offset;
+    public bool StandsBeside => binding == FurnitureBinding.SpawnGrid;
+
+    public override bool HideWidthHeight => !StandsBeside;
 
     public override GridPointer position =>
-        binding == FurnitureBinding.SpawnGrid && GetSave?.TargetPlacement is { } piece
-            ? GetSpawnGrid(piece)
-            : base.position;
+        StandsBeside && GetSave?.TargetPlacement is { } piece ? GetSpawnGrid(piece) : base.position;
 
     public Vector3 Offset => (offset.XY() * orientation.Scale()).WithZ(Depth);
 
@@ -41,7 +41,8 @@ public class FurnitureActivityBehaviour : ActivityBehaviour
     public GridPointer GetSpawnGrid(FurniturePlacement placement) => SpawnTile.Beside(placement);
 
     /// <summary>Only the way from the piece's first tile.</summary>
-    public Grid GetSpawnGrid(BaseFurniture piece) => SpawnTile.Offset(piece.RelativeOrientation, piece.width, piece.height);
+    public Grid GetSpawnGrid(BaseFurniture piece) =>
+        SpawnTile.Offset(piece.RelativeOrientation, piece.width, piece.height);
 
     public bool CheckSpawnGrid(BaseRoomLocation room, FurniturePlacement placement) =>
         SpawnTile.IsFree(GetSpawnGrid(placement), Footprint(placement.reference.orientation), room);

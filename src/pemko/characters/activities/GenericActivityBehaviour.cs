@@ -85,7 +85,8 @@ public class GenericActivityBehaviour : ActivityBehaviour
     private Sublocation? PlaceAtPosition => LocationHandler.Instance.GetVectorLocation(vecPosition);
 
     public override bool IsActivity(ActivitySave save) =>
-        base.IsActivity(save) && save.activityType != ActivitySave.ActivityType.Furniture && save.Character == character;
+        base.IsActivity(save) && save.activityType != ActivitySave.ActivityType.Furniture
+        && save.Character == character;
 
     public override bool Check() => base.Check() && CheckBinding() && CheckLocation();
 
@@ -128,7 +129,8 @@ public class GenericActivityBehaviour : ActivityBehaviour
         && placement.reference.BaseItem() is { } entry
         && PemkoExtensions.Check(furnConditions, entry);
 
-    private bool Suits(AbsoluteLocation tile) => BoundToPiece ? tile.GetFurniture?.Exists(Binds) == true : tile.IsEmpty();
+    private bool Suits(AbsoluteLocation tile) =>
+        BoundToPiece ? tile.GetFurniture?.Exists(Binds) == true : tile.IsEmpty();
 
     private bool Suits(BaseRoomSave room) => InternalBinding switch
     {

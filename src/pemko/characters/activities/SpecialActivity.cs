@@ -38,7 +38,8 @@ public class SpecialActivity : GenericActivityBehaviour
     public override bool CheckBinding() => Rooms.Any(room => room.RoomSave.FurnitureTypeExists(furnitureTypes));
 
     public override bool Valid(ActivitySave save) => ViableGrids.Index().Any(tile =>
-        tile.Item == save.AbsoluteLocation && furniturePlacements[tile.Index].reference.orientation == save.orientation);
+        tile.Item == save.AbsoluteLocation
+        && furniturePlacements[tile.Index].reference.orientation == save.orientation);
 
     public virtual bool FurnValid(FurniturePlacement placement) =>
         furnitureTypes.Contains(placement.furnType) && FacesAndPasses(placement);

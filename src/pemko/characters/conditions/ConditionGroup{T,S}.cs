@@ -3,5 +3,6 @@ public class ConditionGroup<T, S> where T : Range<S>
 {
     public T[] ranges = [];
 
-    public bool Check(S var) => ranges.IsSafe() && PemkoExtensions.Check(ranges, var, ConditionModifier.ConditionOp.And);
+    public bool Check(S var) =>
+        ranges.IsSafe() && PemkoExtensions.Check(ranges, var, ConditionModifier.ConditionOp.And);
 }

@@ -1,4 +1,6 @@
-/// <summary>Moca's bonsai: broken, mended step by step, and then growing; or dead, if the mending came too late.</summary>
+/// <summary>
+/// Moca's bonsai: broken, mended step by step, and then growing; or dead, if the mending came too late.
+/// </summary>
 public sealed class BonsaiQuest : SceneTileObject
 {
     /// <summary>Moca's condition whose level counts the repairs. Each shows once it has expired.</summary>

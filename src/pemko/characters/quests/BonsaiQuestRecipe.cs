@@ -12,7 +12,8 @@ public sealed class BonsaiQuestRecipe : SceneObjectRecipe
     public override void Build(PlaceBuilder place)
     {
         var pointer = new GridPointer(tile, GridPointer.PointerType.Room, 0);
-        var root = place.Root.AddChild("Bonsai", pointer.VectorPosition(place.Location as BaseRoomLocation, true).position.XY());
+        var (point, _) = pointer.VectorPosition(place.Location as BaseRoomLocation, local: true);
+        var root = place.Root.AddChild("Bonsai", point.XY());
         var quest = new BonsaiQuest
         {
             grid = pointer,

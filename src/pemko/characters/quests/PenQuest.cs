@@ -25,7 +25,8 @@ public sealed class PenQuest : Furniture
     public BlurbPopup.BlurbData? shearsBlurb;
 
     public static bool IsStolen =>
-        Stolen.State != NPCCondition.ConditionState.Unfulfilled && Replaced.State != NPCCondition.ConditionState.Expired;
+        Stolen.State != NPCCondition.ConditionState.Unfulfilled
+        && Replaced.State != NPCCondition.ConditionState.Expired;
 
     public static int StealLevel => Math.Max(0, Stolen.Level - 1);
 

@@ -53,7 +53,9 @@ public abstract class ActivityRecipe
         return recipe;
     }
 
-    /// <summary>Makes the entry for a list: the copy that is only asked about, and that knows how to make others.</summary>
+    /// <summary>
+    /// Makes the entry for a list: the copy that is only asked about, and that knows how to make others.
+    /// </summary>
     /// <param name="adjust">Applied to every copy.</param>
     public T Define<T>(Action<T>? adjust = null) where T : ActivityBehaviour
     {

@@ -12,7 +12,9 @@ public sealed class FigureRecipe
     /// <summary>Whose poses and voice; the owner of the activity unless given.</summary>
     public CharEnum? who;
 
-    /// <summary>One of their poses, somebody else's as "mayor/sit", or any flipbook or picture by its whole name.</summary>
+    /// <summary>
+    /// One of their poses, somebody else's as "mayor/sit", or any flipbook or picture by its whole name.
+    /// </summary>
     public required DataNode pose;
 
     /// <summary>Shown in place of the pose while the activity faces away.</summary>
@@ -30,7 +32,9 @@ public sealed class FigureRecipe
     public DialogueGraph? talk;
     public bool silent;
 
-    /// <summary>The kind and keys of the part that is tapped, where a plain <see cref="Dialogue"/> will not do.</summary>
+    /// <summary>
+    /// The kind and keys of the part that is tapped, where a plain <see cref="Dialogue"/> will not do.
+    /// </summary>
     public DataNode? speaker;
 
     private CharEnum character;
@@ -47,7 +51,7 @@ public sealed class FigureRecipe
         recipe.front = recipe.Flipbook(recipe.pose);
         recipe.back = recipe.backPose == null ? null : recipe.Flipbook(recipe.backPose);
         recipe.switchable =
-            [.. recipe.states.Select(state => new AnimState { stateName = state.Key, anim = recipe.Flipbook(state.Value) })];
+            [.. recipe.states.Select(state => recipe.State(state.Key, state.Value))];
         if (recipe.speaker is { } speaker)
         {
             recipe.speakerKind = speaker.Find("kind") is { } kind ? Kinds<Dialogue>.Named(kind) : typeof(Dialogue);
@@ -62,9 +66,9 @@ public sealed class FigureRecipe
         figure.Add(new FlipObject());
         var body = figure.AddChild("Pose");
         body.LocalScale = new Vector2(mirror ? -1 : 1, 1);
-        body.Add(new SpriteRenderer { Sprite = front.frames[0].sprite, Tint = Tint.Outdoor });
-        var flipbook = body.Add(back is { } behind ? new SimpleAnimOriented { flippedAnim = behind } : new SimpleAnim());
-        flipbook.anim = front;
+        body.Add(new SpriteRenderer { Sprite = front.GetFrame(0).sprite, Tint = Tint.Outdoor });
+        var flipbook = back is { } behind ? new SimpleAnimOriented { flippedAnim = behind } : new SimpleAnim();
+        body.Add(flipbook).anim = front;
         if (switchable is not [])
             body.Add(new SimpleAnimState { anim = flipbook, states = switchable });
         if (!silent && (talk != null || character != CharEnum.Pemko))
@@ -80,6 +84,9 @@ public sealed class FigureRecipe
         return voice;
     }
 
+    private AnimState State(string stateName, DataNode written) =>
+        new() { stateName = stateName, anim = Flipbook(written) };
+
     private SimpleAnimation Flipbook(DataNode written)
     {
         var text = written.Text;
@@ -87,7 +94,8 @@ public sealed class FigureRecipe
             .Select(whole => Assets.FindFrames(whole) is { Length: > 0 } found ? found
                 : Assets.FindSprite(whole) is { } still ? [still]
                 : null)
-            .FirstOrDefault(found => found != null) ?? throw written.Error($"there is no pose \"{text}\" for {character}");
+            .FirstOrDefault(found => found != null)
+            ?? throw written.Error($"there is no pose \"{text}\" for {character}");
         if (RestingPoses.Contains(text.Split('/')[^1]) && frames.Length > Rhythm.Max())
             frames = Array.ConvertAll(Rhythm, index => frames[index]);
         return new SimpleAnimation(fps) { frames = Array.ConvertAll(frames, sprite => new AnimFrame(sprite)) };

@@ -3,7 +3,9 @@ public class FurnitureActivityBehaviourRecipe : ActivityRecipe
 {
     public Grid? spawnGrid;
 
-    /// <summary>Makes entry <paramref name="number"/> of the piece's list, seated where the piece seats people.</summary>
+    /// <summary>
+    /// Makes entry <paramref name="number"/> of the piece's list, seated where the piece seats people.
+    /// </summary>
     public FurnitureActivityBehaviour OfferedBy(BaseFurniture piece, int number) =>
         Define<FurnitureActivityBehaviour>(activity =>
         {

@@ -6,7 +6,9 @@ public sealed class FurnitureOffer(FurnitureActivityBehaviourRecipe[] recipes) :
     public static FurnitureOffer Read(DataReader reader, DataNode node)
     {
         var shared = reader.File(SharedLists);
-        var list = node.IsScalar ? shared.Find(node.Text) ?? throw node.Unknown("list of activities", shared.Keys) : node;
+        var list = node.IsScalar
+            ? shared.Find(node.Text) ?? throw node.Unknown("list of activities", shared.Keys)
+            : node;
         return new([.. list.Items.Select(entry =>
             ActivityRecipe.Read(reader, entry, typeof(FurnitureActivityBehaviour), CharEnum.Pemko)
                 as FurnitureActivityBehaviourRecipe ?? throw entry.Expected("a kind that furniture can offer"))]);

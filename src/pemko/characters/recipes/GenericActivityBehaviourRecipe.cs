@@ -1,9 +1,13 @@
 using static GenericActivityBehaviour;
 
-/// <summary>Builds an activity of a character's own list. Its binding follows from the keys that say where it is.</summary>
+/// <summary>
+/// Builds an activity of a character's own list. Its binding follows from the keys that say where it is.
+/// </summary>
 public class GenericActivityBehaviourRecipe : ActivityRecipe
 {
-    /// <summary>Whoever stands at a point is outside the room's depth sort, and is drawn over all that is in it.</summary>
+    /// <summary>
+    /// Whoever stands at a point is outside the room's depth sort, and is drawn over all that is in it.
+    /// </summary>
     private const int FreeStandingOrder = 1000;
 
     /// <summary>Of two who stand at points, the lower on the screen is in front.</summary>

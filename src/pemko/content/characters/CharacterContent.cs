@@ -13,7 +13,10 @@ public sealed class CharacterContent : IContentSource
         foreach (var character in Enum.GetValues<CharEnum>())
             Declare(reader, CharacterTables.ActivitiesOf(character), Activities(reader, character), "name");
         foreach (var neighbour in Neighbours)
-            Declare(reader, CharacterTables.ConditionsOf(neighbour), FileOf(reader, neighbour).Find("conditions")?.Items, "name");
+        {
+            var conditions = FileOf(reader, neighbour).Find("conditions");
+            Declare(reader, CharacterTables.ConditionsOf(neighbour), conditions?.Items, "name");
+        }
 
         var rules = reader.File(ProgressionFile);
         Declare(reader, CharacterTables.ComplexConditions, rules.Find("complexConditions")?.Items, "conditionName");
@@ -48,18 +51,22 @@ public sealed class CharacterContent : IContentSource
 
     private static List<DataNode> Activities(DataReader reader, CharEnum character)
     {
-        DataNode?[] lists = [FileOf(reader, character).Find("activities"), reader.File(FirstDayFile).Find($"{character}")];
-        var entries = lists.SelectMany(list => list?.Items ?? []).OrderBy(entry => reader.Read<int>(entry["id"])).ToList();
+        DataNode?[] lists =
+            [FileOf(reader, character).Find("activities"), reader.File(FirstDayFile).Find($"{character}")];
+        var entries = lists.SelectMany(list => list?.Items ?? [])
+            .OrderBy(entry => reader.Read<int>(entry["id"])).ToList();
         foreach (var (due, entry) in entries.Index())
             if (reader.Read<int>(entry["id"]) != due)
-                throw entry.Error($"{character}'s activities must be numbered without gaps or repeats, and {due} is due here");
+                throw entry.Error($"ids must run without gaps or repeats, and {due} is due here");
         return entries;
     }
 
     private static List<GenericActivityBehaviour> ReadActivities(DataReader reader, CharEnum character) =>
         Activities(reader, character).ConvertAll(entry =>
-            (ActivityRecipe.Read(reader, entry, typeof(GenericActivityBehaviour), character) as GenericActivityBehaviourRecipe
-                ?? throw entry.Expected("a kind of activity that is not a piece's")).Define<GenericActivityBehaviour>());
+            ActivityRecipe.Read(reader, entry, typeof(GenericActivityBehaviour), character)
+                is GenericActivityBehaviourRecipe recipe
+                ? recipe.Define<GenericActivityBehaviour>()
+                : throw entry.Expected("a kind of activity that is not a piece's"));
 
     private static NPC ReadNeighbour(DataReader reader, CharEnum character)
     {

@@ -35,7 +35,8 @@ public sealed partial class ConditionLine(DataReader reader, DataNode node)
         return condition;
     }
 
-    [GeneratedRegex(@"^(?<not>not )?(?<subject>.*?)( *(?<sign>[<>]=?|==) *(?<number>-?\d+))?$", RegexOptions.Singleline)]
+    [GeneratedRegex(
+        @"^(?<not>not )?(?<subject>.*?)( *(?<sign>[<>]=?|==) *(?<number>-?\d+))?$", RegexOptions.Singleline)]
     private static partial Regex Line();
 
     private void ReadKind()

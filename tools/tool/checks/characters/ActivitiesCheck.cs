@@ -1,3 +1,4 @@
+using static FurnitureItem.FurnitureType;
 using static GenericActivityBehaviour;
 
 namespace Tool;
@@ -31,7 +32,8 @@ public sealed class ActivitiesCheck : IContentCheck
         }
 
         report.Require(
-            cast.activities.Exists(activity => IsOrdinary(activity) && activity is { timings: [], binding: Binding.Position }
+            cast.activities.Exists(activity => IsOrdinary(activity)
+                && activity is { timings: [], binding: Binding.Position }
                 && activity.Locations.All(location => location.GetSublocation()!.home)),
             "Pemko needs an activity at a spot of home that is always possible.");
         report.Require(
@@ -41,11 +43,16 @@ public sealed class ActivitiesCheck : IContentCheck
         CheckFurniture(report);
     }
 
-    private static string Title(GenericActivityBehaviour activity) => $"{activity.character}'s \"{activity.ActivityName}\"";
+    private static string Title(GenericActivityBehaviour activity) =>
+        $"{activity.character}'s \"{activity.ActivityName}\"";
+
+    private static GenericActivityBehaviour? FollowUp(GenericActivityBehaviour activity) =>
+        activity.character.Activities().ElementAtOrDefault(activity.queuedActivity);
 
     private static Sprite? PoseOf(ActivityBehaviour activity) => activity.GetRenderers().FirstOrDefault()?.Sprite;
 
-    private static bool IsOrdinary(ActivityBehaviour activity) => activity is { nonrollable: false, conditions: [], dates: [] };
+    private static bool IsOrdinary(ActivityBehaviour activity) =>
+        activity is { nonrollable: false, conditions: [], dates: [] };
 
     private static bool IsOn(ActivityBehaviour activity, int minute) => Covers(activity.Timings, minute);
 
@@ -54,7 +61,7 @@ public sealed class ActivitiesCheck : IContentCheck
 
     private static IEnumerable<string> Faults(GenericActivityBehaviour activity)
     {
-        if (activity.queueActivity && activity.character.Activities().ElementAtOrDefault(activity.queuedActivity) == null)
+        if (activity.queueActivity && FollowUp(activity) == null)
             yield return "is followed by nothing that exists";
         if (activity.useDiary && DiaryData.Instance.entries.ElementAtOrDefault(activity.diaryID) == null)
             yield return "awards no picture that exists";
@@ -95,7 +102,7 @@ public sealed class ActivitiesCheck : IContentCheck
         foreach (var minute in HalfHours)
         {
             var open = Covers(keeper.shopTime, minute);
-            if (keeper.activities.Exists(own => own is ShopkeeperActivity == open && IsOrdinary(own) && IsOn(own, minute)))
+            if (keeper.activities.Where(IsOrdinary).Any(own => own is ShopkeeperActivity == open && IsOn(own, minute)))
                 continue;
             yield return $"leaves its keeper with nothing to do at {new SimpleTime(0, minute)}";
             break;
@@ -105,8 +112,7 @@ public sealed class ActivitiesCheck : IContentCheck
     /// <summary>Tiles are shared out as the game runs, but nothing keeps two people off one point.</summary>
     private static void CheckElbowRoom(ContentReport report, GenericActivityBehaviour[] all)
     {
-        var followUps = all.Where(activity => activity.queueActivity)
-            .Select(activity => activity.character.Activities().ElementAtOrDefault(activity.queuedActivity)).ToHashSet();
+        var followUps = all.Where(activity => activity.queueActivity).Select(FollowUp).ToHashSet();
         var standing = Array.FindAll(all, activity =>
             activity.InternalBinding == Binding.Position && (!activity.nonrollable || followUps.Contains(activity)));
         report.Problems.AddRange(
@@ -126,8 +132,7 @@ public sealed class ActivitiesCheck : IContentCheck
     {
         var pieces = GameData.Instance.furnitures.Select(entry => entry.Piece).OfType<BaseFurniture>().ToList();
         report.Count("pieces that offer activities", pieces.Count(piece => piece.activities.Count > 0));
-        foreach (var piece in pieces.Where(piece => piece.furnType
-            is FurnitureItem.FurnitureType.Chair or FurnitureItem.FurnitureType.Bed or FurnitureItem.FurnitureType.Bathtub))
+        foreach (var piece in pieces.Where(piece => piece.furnType is Chair or Bed or Bathtub))
             report.Require(
                 Enum.GetValues<Orientation>().All(facing => piece.activities.Exists(offer => offer.Accepts(facing))),
                 $"{piece.furnitureName.EN} offers nothing in one of its facings.");

@@ -10,7 +10,8 @@ public sealed class NeighboursCheck : IContentCheck
         report.RequireDistinct(npcs.Select(npc => npc.charName.EN), "neighbours");
         foreach (var npc in npcs)
         {
-            report.Require(Assets.FindSprite("Profile Pics/" + npc.charName.EN) != null, $"{npc.character} has no portrait.");
+            report.Require(
+                Assets.FindSprite("Profile Pics/" + npc.charName.EN) != null, $"{npc.character} has no portrait.");
             foreach (var condition in npc.conditions)
                 report.Require(
                     condition.emotion == NPCCondition.Emotion.Neutral || condition.defaultExpireTime > 0,
@@ -38,7 +39,8 @@ public sealed class NeighboursCheck : IContentCheck
         report.Require(
             SLocation.TownHall.GetSublocation() is BaseRoomLocation { DefaultSave: { } hall }
                 && hall.furniturePlacements.Exists(placement =>
-                    placement.reference.GetFurnitureRef() is PenQuest { penSprites.Length: > 0, holderSprites.Length: > 0 }),
+                    placement.reference.GetFurnitureRef()
+                        is PenQuest { penSprites.Length: > 0, holderSprites.Length: > 0 }),
             "The town hall needs Vuriz's pen, with its pictures.");
     }
 
@@ -52,7 +54,8 @@ public sealed class NeighboursCheck : IContentCheck
             report.Problems.Add("Moca's house has no bonsai.");
             return;
         }
-        Sprite[][] mending = [tree.potGlueStates, tree.trunkGlueStates, tree.foliageGlueStates, tree.foliageFGlueStates];
+        Sprite[][] mending =
+            [tree.potGlueStates, tree.trunkGlueStates, tree.foliageGlueStates, tree.foliageFGlueStates];
         Sprite[][] growing = [tree.trunkSprites, tree.foliageSprites, tree.foliageFSprites];
         report.Require(
             mending.All(looks => looks.Length > BonsaiQuest.MendedLevel && looks.Length >= tree.potGlueStates.Length)
