@@ -19,7 +19,7 @@ public static class BlurbView
             menu = new BlurbMenu
             {
                 content = layers,
-                optionTemplate = new Template<Image>(() => new Box("Layer").Picture(sprite: null)),
+                optionTemplate = new Template<Image>(() => new Box("Layer").Add(new Image { Hittable = false })),
                 blurbText = holder.Add(new TextReveal()),
                 blurbTextHolder = holder,
             },

@@ -28,7 +28,7 @@ public static class ChoiceView
         (card.BorderWidth, card.BorderColor) = (6, Palette.Honey);
         row.Child(TextName).With(new LayoutElement()).Body("", SpeechBubbleView.FontSize, align: TextAlign.Left);
         row.Child(IconName).IgnoreLayout().Anchored(Anchor.Right, new Vector2(-36, 0), new Vector2(IconSize))
-            .Picture(sprite: null);
+            .Add(new Image { Hittable = false });
         return row.Add(new ButtonPro
         {
             targetGraphics = [card],
