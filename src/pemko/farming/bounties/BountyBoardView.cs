@@ -56,7 +56,7 @@ public static class BountyBoardView
         row.Child("Pin").Anchored(Anchor.TopLeft, new(10, -10), new(22)).Pill(Palette.Berry);
         var bounty = row.Add(new Bounty
         {
-            fishImage = row.Child("Fish").Anchored(Anchor.Left, new(26, 0), new(128)).Picture(null),
+            fishImage = row.Child("Fish").Anchored(Anchor.Left, new(26, 0), new(128)).Add(new Image { Hittable = false }),
             fishName = Line(row, "Name", 30, 40, Palette.Ink),
             fishPrice = Line(row, "Reward", -36, 44, Palette.Walnut.Darker(0.25f)),
             bountyButton = row.Child("Claim").Between(StampPoint, StampPoint).Sized(176, 96)
@@ -79,7 +79,7 @@ public static class BountyBoardView
     {
         var picture = pictures.Child(name).At(x, 0);
         (picture.Rotation, picture.LocalScale) = (tilt, new Vector2(PictureScale));
-        return picture.Picture(null);
+        return picture.Add(new Image { Hittable = false });
     }
 
     private static Stamp BuildStamp(Entity world)
