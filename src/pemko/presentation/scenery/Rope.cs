@@ -15,20 +15,29 @@ public sealed class Rope : SceneObject
 
     public required Entity endPoint;
 
-    public override void ObjectStart(SceneData sceneData)
+    public override void ObjectStart(SceneData sceneData) => Hang();
+
+    /// <summary>Lays the line along the curve, and puts what hangs on it at its height and slope.</summary>
+    public void Hang()
     {
         Check();
-        foreach (var hanging in ropeObjects.OfType<Entity>())
+        foreach (var hanging in ropeObjects)
         {
-            var x = hanging.Position.X;
+            if (hanging is not { Position.X: var x })
+                continue;
             hanging.WorldRotation = GetRot(x);
             hanging.Position2D = new Vector2(x, GetY(x));
         }
     }
 
     /// <summary>Lays the line along the curve.</summary>
-    public void Check() =>
-        line.Points = [.. Enumerable.Range(0, ropeFidelity + 1).Select(i => PointAt((float)i / ropeFidelity))];
+    public void Check()
+    {
+        if (line.Points.Length != ropeFidelity + 1)
+            line.Points = new Vector2[ropeFidelity + 1];
+        for (var i = 0; i <= ropeFidelity; i++)
+            line.Points[i] = PointAt((float)i / ropeFidelity);
+    }
 
     /// <summary>Its height in the world at an x of the world; exact when the pull is half-way along.</summary>
     public float GetY(float x) =>
