@@ -28,7 +28,7 @@ public static class GachaAppView
     {
         var sheet = set.Child("Sheet").Stretch(12);
         sheet.Card(Palette.Cream, 44);
-        sheet.Child("Logo").Anchored(Anchor.Top, new Vector2(0, -20), new Vector2(520, 208)).Picture();
+        sheet.Child("Logo").Anchored(Anchor.Top, new Vector2(0, -20), new Vector2(520, 208)).Picture(null);
         for (var i = 0; i < GachaApp.PrizesPerPage; i++)
         {
             // The rarest prize stands apart, at the end of the last row.
@@ -42,21 +42,21 @@ public static class GachaAppView
     private static void BuildCell(Box cell)
     {
         cell.Add(new Panel { Color = Palette.Paper, Radius = 30 });
-        var icon = cell.Child("Figure").Stretch(4).Picture();
+        var icon = cell.Child("Figure").Stretch(4).Picture(null);
         var button = cell.Button();
         (button.Target, button.DisabledTint) = (icon, Color.White.WithAlpha(0.3f));
 
         var star = cell.Child("Golden").Anchored(Anchor.BottomRight, new Vector2(8, -14), new Vector2(52));
-        var disc = star.Card(Palette.Cream, Panel.Round);
-        var glyph = star.Child("Star").Stretch(7).Picture("ui/glyph/star", Palette.Honey.Darker(0.15f));
+        var disc = star.Card(Palette.Cream, Panel.Round).Get<Panel>()!;
+        var glyph = star.Child("Star").Stretch(7).Glyph("star", Palette.Honey.Darker(0.15f));
         Motion Turn(Color face, Color mark) => new(0.25f, t =>
         {
             (disc.Color, glyph.Color) = (face, mark);
             glyph.Box.Rotation = 72 * (1 - Tween.Ease(t));
         });
         star.Add(new Animator()
-            .When("Toggled", true, Turn(Palette.Honey.Darker(0.15f), Palette.Cream))
-            .When("Toggled", false, Turn(Palette.Cream, Palette.Honey.Darker(0.15f))));
+            .When(AnimatedToggle.Toggled, true, Turn(Palette.Honey.Darker(0.15f), Palette.Cream))
+            .When(AnimatedToggle.Toggled, false, Turn(Palette.Cream, Palette.Honey.Darker(0.15f))));
         var view = cell.Add(new GachaApp.GachaView { button = button, effect = icon, toggle = star.Add(new AnimatedToggle()) });
         view.toggle.Changed += view.SetBSkin;
     }
@@ -67,17 +67,17 @@ public static class GachaAppView
             .With(new Fader()).With(new Panel { Color = Palette.Ink.WithAlpha(0.45f) });
         var card = root.Child("Card").Sized(PhoneParts.ListWidth - 30, 920).At(0, 50);
         card.Card(Palette.Cream, 52);
-        card.Child("Rays").Sized(560, 560).At(0, 190).Picture("gacha/rays", Palette.Honey.WithAlpha(0.55f));
+        card.Child("Rays").Sized(560, 560).At(0, 190).Art("gacha/rays", Palette.Honey.WithAlpha(0.55f));
         var viewer = root.Add(new GachaViewer
         {
-            gachaArt = card.Child("Art").Sized(420, 420).At(0, 200).Picture(),
+            gachaArt = card.Child("Art").Sized(420, 420).At(0, 200).Picture(null),
             nameText = card.Child("Name").Sized(550, 80).At(0, -80).Text(size: 52),
             descText = card.Child("Description").Sized(530, 170).At(0, -210).Text(),
             transitionInSpeed = 6,
             transitionOutSpeed = 6,
         });
         card.Child("Close Figure").Anchored(Anchor.Bottom, new Vector2(0, 40), new Vector2(300, 96))
-            .Pill(Palette.Carrot.Darker(0.25f), StringT.Of("Back").Get, viewer.SafeClose);
+            .PillButton(StringT.Of("Back"), Palette.Carrot.Darker(0.25f), viewer.SafeClose);
         return viewer;
     }
 }

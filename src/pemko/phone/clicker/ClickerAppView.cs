@@ -6,7 +6,7 @@ public static class ClickerAppView
     public static ClickerApp Build(Box holder)
     {
         var screen = PhoneParts.AppScreen(holder, "Clicker Screen", Palette.Walnut.Lighter(0.12f), out var page);
-        page.Child("Field").Anchored(Anchor.Top, default, new Vector2(page.Width, 720)).Picture("phone/clicker/field");
+        page.Child("Field").Anchored(Anchor.Top, default, new Vector2(page.Width, 720)).Art("phone/clicker/field");
         var counter = page.Child("Counter").Anchored(Anchor.Top, new Vector2(0, -28), new Vector2(460, 116));
         counter.Card(Palette.Cream, Panel.Round);
         var app = screen.Add(new ClickerApp
@@ -28,7 +28,7 @@ public static class ClickerAppView
     {
         var place = page.Child("Big Carrot").Anchored(Anchor.Top, new Vector2(0, -170), new Vector2(460));
         var carrot = place.Child("Picture").Pivoted(Anchor.Bottom).Stretch();
-        carrot.Picture("phone/clicker/carrot");
+        carrot.Art("phone/clicker/carrot");
         var animator = place.Add(new Animator());
         var squash = new Motion(0.3f, t => carrot.LocalScale = GameData.Instance.BounceScale(t));
         return place.Button(() => animator.Play(squash));
@@ -42,7 +42,7 @@ public static class ClickerAppView
         return row.Add(new UpgradeRow
         {
             button = button,
-            icon = row.Child("Icon").Anchored(Anchor.Left, new Vector2(16, 0), new Vector2(104)).Picture(),
+            icon = row.Child("Icon").Anchored(Anchor.Left, new Vector2(16, 0), new Vector2(104)).Picture(null),
             name = row.Child("Name").Sized(290, 56).At(-42, 26).Text(size: 42, align: TextAlign.Left),
             cost = row.Child("Cost").Sized(480, 48).At(53, -26).Text(align: TextAlign.Left),
             level = row.Child("Level").Sized(190, 56).At(198, 26).Text(align: TextAlign.Right),

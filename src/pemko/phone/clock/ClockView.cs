@@ -4,9 +4,9 @@ public static class ClockView
     public static ClockScreen Build(Box holder)
     {
         var screen = PhoneParts.AppScreen(holder, "Clock Screen", Palette.Dusk.Darker(0.25f), out var page);
-        page.Child("Stars").Anchored(Anchor.Top, default, new Vector2(715, 1305)).Picture("phone/boot/stars");
+        page.Child("Stars").Anchored(Anchor.Top, default, new Vector2(715, 1305)).Art("phone/boot/stars");
         var dial = page.Child("Dial").Sized(640, 640).At(0, 170);
-        dial.Picture("phone/dial");
+        dial.Art("phone/dial");
         return screen.Add(new ClockScreen
         {
             clock = BuildHands(dial, 192),

@@ -30,7 +30,7 @@ public sealed class DiaryPopup : PemkoPopup
 
     public override void OpenAnim(float progress)
     {
-        if (TransitionPopup.Instance.visibleState != VisibleState.NotVisible || DialogueUI.Busy)
+        if (TransitionPopup.Instance.visibleState != VisibleState.NotVisible || DialogueUI.Instance.Busy)
             progress = visibleTimer = 0;
         base.OpenAnim(progress);
     }

@@ -7,7 +7,7 @@ public static class DiaryView
 
     public static DiaryPopup Build(Box parent)
     {
-        var root = parent.Child("Diary").Stretch().With(new Fader { Alpha = 0, BlocksHits = false }).With(new HitArea());
+        var root = parent.PopupRoot("Diary").With(new HitArea());
         var template = PhoneParts.Entry("Diary Picture", PrintSize.X, PrintSize.Y, BuildDisplay);
         return root.Add(new DiaryPopup
         {
@@ -23,9 +23,9 @@ public static class DiaryView
         var shadow = display.Child("Shadow").Stretch().Add(
             new Panel { Color = Palette.Ink, Radius = 20, Shadow = Palette.Ink, ShadowOffset = default, Hittable = false });
         var print = display.Child("Print").Stretch();
-        print.Card(Palette.Cream, 20).Hittable = false;
-        var picture = print.Child("Picture").Anchored(Anchor.Top, new Vector2(0, -Border), new Vector2(PictureSize)).Picture();
-        print.Child("Tape").Anchored(Anchor.Top, new Vector2(0, 44), new Vector2(260, 96)).Picture("phone/tape");
+        print.Card(Palette.Cream, 20).Get<Panel>()!.Hittable = false;
+        var picture = print.Child("Picture").Anchored(Anchor.Top, new Vector2(0, -Border), new Vector2(PictureSize)).Picture(null);
+        print.Child("Tape").Anchored(Anchor.Top, new Vector2(0, 44), new Vector2(260, 96)).Art("phone/tape");
         return display.Add(new DiaryDisplay
         {
             group = display.Add(new Fader { Alpha = 0 }),

@@ -5,10 +5,10 @@ public static class FishingAppView
     {
         var screen = PhoneParts.AppScreen(holder, "Fishing Screen", Palette.Teal, out var page);
         page.Size = PhoneApp.WindowSize;
-        page.Picture("phone/fishing/sea");
+        page.Art("phone/fishing/sea");
         var drawn = page.Child("Line").Stretch().Add(new RopeGraphic { Color = Palette.Cream, Hittable = false });
         var hook = page.Child("Hook").Sized(110, 140).Pivoted(Anchor.Top);
-        hook.Picture("phone/fishing/hook");
+        hook.Art("phone/fishing/hook");
         var tip = page.Child("Rod Tip").At(50, 520);
         return screen.Add(new FishingApp
         {

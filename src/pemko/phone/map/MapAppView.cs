@@ -9,7 +9,7 @@ public static class MapAppView
         // The sea runs on under the bar.
         page.Size = PhoneApp.WindowSize;
         var scroll = page.ScrollView(Axis.Horizontal);
-        var map = scroll.Content.Picture("places/map");
+        var map = scroll.Content.Art("places/map");
         var scale = page.Height / map.Sprite!.Size.Y;
         var content = scroll.Content.Centered(map.Sprite.Size.X * scale, page.Height);
         MapApp.LocationButton[] places = [.. PhoneData.Instance.map.Select(pin => BuildPlace(content, pin, scale))];
@@ -19,14 +19,14 @@ public static class MapAppView
             content = content,
             mapScroll = scroll,
             locationButtons = places,
-            pemko = content.Child("Marker").Sized(120, 140).Pivoted(new Vector2(0.5f, -0.36f)).Picture("phone/marker"),
+            pemko = content.Child("Marker").Sized(120, 140).Pivoted(new Vector2(0.5f, -0.36f)).Art("phone/marker"),
         });
     }
 
     private static MapApp.LocationButton BuildPlace(Box content, PhoneData.MapPin pin, float scale)
     {
         var badge = content.Child($"Go {pin.Location}").Sized(BadgeSize, BadgeSize).At(pin.At.X * scale, pin.At.Y * scale);
-        badge.Add(new Image(pin.Icon) { Shadow = PhoneParts.Drop });
+        badge.Add(new Image(pin.Icon) { Shadow = Style.Drop });
         var tag = badge.Child("Tag").Sized(0, 56).At(0, -104).Row(padding: new Insets(22, 0), fill: true)
             .Fit(width: true, height: false);
         tag.Card(Palette.Cream, Panel.Round);

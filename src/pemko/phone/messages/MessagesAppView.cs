@@ -8,7 +8,7 @@ public static class MessagesAppView
     public static MessagesApp Build(Box holder)
     {
         var screen = PhoneParts.AppScreen(holder, "Messages Screen", Palette.Rose.Lighter(0.45f), out var page);
-        page.Child("Letterbox").Anchored(Anchor.Bottom, new Vector2(0, 20), new Vector2(520, 420)).Picture("phone/letterbox");
+        page.Child("Letterbox").Anchored(Anchor.Bottom, new Vector2(0, 20), new Vector2(520, 420)).Art("phone/letterbox");
         var list = page.Child("Contacts").Stretch().ScrollView();
         list.Content.Column(18, new Insets(0, 28)).Fit();
         return screen.Add(new MessagesApp
@@ -26,7 +26,7 @@ public static class MessagesAppView
 
     private static MessageCard BuildCard(Box row)
     {
-        var backing = row.Card(Palette.Cream, 44);
+        var backing = row.Card(Palette.Cream, 44).Get<Panel>()!;
         var preview = Line(row, "MessagePreview", -56).Clipped().Child("Text").Stretch().Text(align: TextAlign.Left);
         (preview.MinFontSize, preview.VerticalAlign, preview.LineSpacing) = (0, VerticalAlign.Top, 1.2f);
         return row.Add(new MessageCard
@@ -56,7 +56,7 @@ public static class MessagesAppView
             card = card,
             message = message,
             closeButton = letter.Child("Close Message").Anchored(Anchor.Bottom, new Vector2(0, 40), new Vector2(300, 96))
-                .Pill(Palette.Berry.Darker(0.1f), StringT.Of("Back").Get),
+                .PillButton(StringT.Of("Back"), Palette.Berry.Darker(0.1f)),
         };
     }
 }

@@ -57,7 +57,7 @@ public static class OptionsAppView
                 .With(new Panel { Color = Palette.Ink, Radius = 37, Hollow = true, BorderWidth = 7, Hittable = false });
             mark.Child("Tick").Anchored(Anchor.BottomRight, new Vector2(6, -6), new Vector2(46))
                 .With(new Panel { Color = Palette.Ink, Radius = Panel.Round })
-                .Child("Glyph").Stretch(6).Picture("ui/glyph/check", Palette.Cream);
+                .Child("Glyph").Stretch(6).Glyph("check");
             var toggle = box.Add(new Toggle { Group = group, Mark = mark, Target = backing });
             return box.Add(new Swatch { toggle = toggle, backing = backing, accent = sample });
         });
@@ -71,7 +71,7 @@ public static class OptionsAppView
         var row = section.Child($"{name} Row").Prefer(height: 68);
         row.Child("Caption").Docked(Edge.Left, 190).Text(caption.Get, align: TextAlign.Left);
         var slider = row.Child(name).Anchored(Anchor.Right, default, new Vector2(380, 56))
-            .Slider(Palette.Paper, Palette.Plum.Lighter(0.4f), Palette.Plum);
+            .RoundSlider(Palette.Plum);
         (slider.Min, slider.Max) = (min, max);
         return slider;
     }

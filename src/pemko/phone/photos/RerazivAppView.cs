@@ -27,7 +27,7 @@ public static class RerazivAppView
                 optionTemplate = PhoneParts.Entry("Post", PageWidth, HeaderHeight + PictureSize + 170, BuildPost),
             },
             pTransform = pages,
-            toggleBar = bar.Card(Palette.Dusk, Panel.Round),
+            toggleBar = bar.Card(Palette.Dusk, Panel.Round).Get<Panel>()!,
             diaryToggle = BuildTab(bar, "Feed Tab", StringT.Of("Feed"), 0, tabs),
             cameraToggle = BuildTab(bar, "Camera Tab", StringT.Of("Camera"), 0.5f, tabs),
             diaryCol = Palette.Dusk.Darker(0.1f),
@@ -40,8 +40,8 @@ public static class RerazivAppView
         app.cameraToggle.Changed += app.SetCameraMode;
         zoom.Changed += app.camScroll.SetZoom;
         var share = camera.Child("Share").Anchored(Anchor.Bottom, new Vector2(0, 50), new Vector2(400, 116));
-        share.Pill(app.camCol, StringT.Of("Share").Get, app.CapturePhoto);
-        share.Child("Glyph").Anchored(Anchor.Left, new Vector2(36, 0), new Vector2(64)).Picture("ui/glyph/share", Palette.Cream);
+        share.PillButton(StringT.Of("Share"), app.camCol, app.CapturePhoto);
+        share.Child("Glyph").Anchored(Anchor.Left, new Vector2(36, 0), new Vector2(64)).Glyph("share");
         return app;
     }
 
@@ -59,8 +59,8 @@ public static class RerazivAppView
         var frame = page.Child("Frame").Anchored(Anchor.Top, new Vector2(0, -10), new Vector2(PhoneParts.ListWidth));
         frame.Card(Palette.Cream, 44);
         var lens = frame.Child("Viewfinder").Stretch(20).With(new Panel { Color = Palette.Sky, Radius = 28 }).Clipped();
-        var view = lens.Child("View").Stretch().Picture();
-        lens.Child("Corners").Stretch().Picture("phone/viewfinder");
+        var view = lens.Child("View").Stretch().Picture(null);
+        lens.Child("Corners").Stretch().Art("phone/viewfinder");
         return lens.Add(new CameraScroll { view = view, zoomSlider = zoom, Enabled = false });
     }
 
@@ -68,9 +68,9 @@ public static class RerazivAppView
     {
         var row = page.Child("Zoom Row").Anchored(Anchor.Bottom, new Vector2(0, 212), new Vector2(PhoneParts.ListWidth, 108));
         row.Card(Palette.Cream, Panel.Round);
-        row.Child("Near").Sized(52, 52).At(-265, 0).Picture("ui/glyph/plus", Palette.Ink);
-        row.Child("Far").Sized(52, 52).At(265, 0).Picture("ui/glyph/minus", Palette.Ink);
-        var zoom = row.Child("Zoom").Sized(450, 60).Slider(Palette.Paper, Palette.Rose, Palette.Berry);
+        row.Child("Near").Sized(52, 52).At(-265, 0).Glyph("plus", Palette.Ink);
+        row.Child("Far").Sized(52, 52).At(265, 0).Glyph("minus", Palette.Ink);
+        var zoom = row.Child("Zoom").Sized(450, 60).RoundSlider(Palette.Berry);
         zoom.Max = CameraScroll.MaxZoomValue;
         return zoom;
     }
@@ -91,13 +91,13 @@ public static class RerazivAppView
         like.Add(new Image(Assets.Sprite("ui/glyph/heart-outline")) { Color = Palette.Berry, HitPadding = 16 });
         return post.Add(new PostCard
         {
-            postImage = picture.Child("Diary").Stretch().Picture(),
+            postImage = picture.Child("Diary").Stretch().Picture(null),
             profilePic = card.Child("ProfilePicMask").Anchored(Anchor.TopLeft, new Vector2(PostMargin, -14), new Vector2(80))
                 .Portrait(),
             accountName = card.Child("AccountName").Anchored(Anchor.TopLeft, new Vector2(118, -14), new Vector2(410, 80))
                 .Text(align: TextAlign.Left),
             likesNum = like.Child("Likes").At(-80, 0).Text(),
-            likeToggle = like.Add(new Toggle { Mark = like.Child("Liked").Stretch().Picture("ui/glyph/heart", Palette.Berry).Box }),
+            likeToggle = like.Add(new Toggle { Mark = like.Child("Liked").Stretch().Glyph("heart", Palette.Berry).Box }),
             descriptionText = description,
             dateText = card.Child("Date").Anchored(Anchor.Bottom, new Vector2(0, 20), new Vector2(PictureSize - 12, 48))
                 .Text(align: TextAlign.Right, color: Palette.Dusk.Darker(0.3f)),

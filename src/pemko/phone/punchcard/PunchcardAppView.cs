@@ -15,7 +15,7 @@ public static class PunchcardAppView
         var screen = PhoneParts.AppScreen(holder, "Punchcard Screen", Palette.Teal, out var page);
         Graphic[] cards = [Card(page, "Front Card"), Card(page, "Second Card"), Card(page, "Third Card")];
         var print = cards[0].Box.Child("Print").Stretch();
-        print.Child("Header").Anchored(Anchor.Top, default, new Vector2(CardSize.X, 190)).Picture("phone/punchcard/header");
+        print.Child("Header").Anchored(Anchor.Top, default, new Vector2(CardSize.X, 190)).Art("phone/punchcard/header");
         print.Child("Heading").Sized(360, 90).At(0, 382).Text(StringT.Of("Punchcard").Get, 60, color: Palette.Cream);
         var display = new PunchcardDisplay
         {
@@ -31,7 +31,7 @@ public static class PunchcardAppView
             slot.onClaimed = selector.SafeClose;
 
         var note = print.Child("Note").Stretch().With(new Panel { Color = Palette.Cream, Radius = CardRadius }).Hidden();
-        note.Child("Seal").Sized(170, 170).At(0, 340).Picture("phone/punchcard/seal");
+        note.Child("Seal").Sized(170, 170).At(0, 340).Art("phone/punchcard/seal");
         return screen.Add(new PunchcardApp
         {
             backing = screen.Get<Panel>()!,
@@ -43,7 +43,7 @@ public static class PunchcardAppView
             replyMenu = new PunchcardApp.ReplyMenu
             {
                 content = note.Child("Replies").Docked(Edge.Bottom, 220, 44).Column(20, align: Anchor.Bottom),
-                optionTemplate = PhoneParts.Entry("Reply", PrintWidth - 20, 92, reply => reply.Pill(Accent, "")),
+                optionTemplate = PhoneParts.Entry("Reply", PrintWidth - 20, 92, reply => reply.PillButton("", Accent)),
             },
             claimSelector = selector,
             punchcardDialogue = PhoneData.Instance.punchcardDialogue,
@@ -73,7 +73,7 @@ public static class PunchcardAppView
         var slot = new PunchcardDisplay.PunchcardSlot
         {
             button = face.Button(),
-            rewardImage = face.Child("Reward").Stretch(4).Picture(),
+            rewardImage = face.Child("Reward").Stretch(4).Picture(null),
             dayText = face.Child("Day").Sized(180, 48).At(0, -120).Text(),
             claimSprite = Stamp(face, 176),
         };
@@ -88,7 +88,7 @@ public static class PunchcardAppView
         var slider = strip.Slider(Palette.Paper, Palette.Berry.Darker(0.1f), Palette.Honey, StripHeight);
         slider.DisabledTint = Color.White;
         slider.Handle!.Name = "Furniture Handle";
-        slider.Handle.Child("Arrow").Stretch(22).Picture("ui/glyph/back", Palette.Ink);
+        slider.Handle.Child("Arrow").Stretch(22).Glyph("back", Palette.Ink);
 
         var prize = slider.Fill!.ParentBox!.Child("Prize").Sized(PrintWidth, StripHeight);
         prize.SiblingIndex = slider.Fill.SiblingIndex;
@@ -97,7 +97,7 @@ public static class PunchcardAppView
         var slot = new PunchcardDisplay.FurnitureSlot
         {
             slider = slider,
-            furnImage = prize.Child("Furniture").Sized(124, 124).At(206, 4).Picture(),
+            furnImage = prize.Child("Furniture").Sized(124, 124).At(206, 4).Picture(null),
             furnName = prize.Child("Name").Sized(290, 92).At(4, 0).Text(),
             randomFurniture = cover.Child("Caption").Sized(330, 92).At(-4, 0).Text(color: Palette.Cream),
             fillCanvas = slider.Fill.Add(new Fader()),
@@ -114,13 +114,13 @@ public static class PunchcardAppView
         var strip = window.Child("Strip").Stretch();
         strip.Add(new RandomFurnitureRoll
         {
-            furnIconRest = strip.Child("Resting").Stretch().Picture(color: Palette.Cream),
-            furnIconMove = strip.Child("Coming").Stretch().At(0, -RandomFurnitureRoll.Pitch).Picture(color: Palette.Cream),
+            furnIconRest = strip.Child("Resting").Stretch().Picture(null, Palette.Cream),
+            furnIconMove = strip.Child("Coming").Stretch().At(0, -RandomFurnitureRoll.Pitch).Picture(null, Palette.Cream),
             moveCurve = Curve.Overshoot,
         });
     }
 
-    private static Image Stamp(Box slot, float size) => slot.Child("Stamp").Sized(size, size).Picture();
+    private static Image Stamp(Box slot, float size) => slot.Child("Stamp").Sized(size, size).Picture(null);
 
     private static ScalePopup BuildSelector(Box print)
     {

@@ -29,7 +29,7 @@ public static class AppGridView
             var icon = holder.Child($"{key} Icon").Sized(PhoneApp.IconSize, PhoneApp.IconSize);
             icon.SiblingIndex = 0;
             var shadow = icon.Child("Shadow").Stretch().At(0, -12)
-                .Add(new Panel { Color = PhoneParts.Drop, Radius = Panel.Round, Hittable = false });
+                .Add(new Panel { Color = Palette.Ink.WithAlpha(PhoneApp.ShadowAlpha), Radius = Panel.Round, Hittable = false });
             var caption = BuildCaption(icon, name);
 
             var face = icon.Child($"{key} App").Sized(PhoneApp.IconSize, PhoneApp.IconSize);
@@ -37,7 +37,7 @@ public static class AppGridView
             var button = face.Button();
             button.DisabledTint = Color.White;
             var frames = Assets.Frames($"phone/apps/{key.ToLowerInvariant()}");
-            var picture = face.Child("Picture").Sized(PictureSize, PictureSize).Picture();
+            var picture = face.Child("Picture").Sized(PictureSize, PictureSize).Picture(null);
             picture.Sprite = frames[0];
 
             var parts = new PhoneApp.Parts(
@@ -53,7 +53,7 @@ public static class AppGridView
         private static Fader BuildCaption(Box icon, StringT name)
         {
             var caption = icon.Child("Caption").Sized(212, 56).At(0, -142);
-            caption.Card(Palette.Cream, Panel.Round).Hittable = false;
+            caption.Card(Palette.Cream, Panel.Round).Get<Panel>()!.Hittable = false;
             caption.Child("Name").Stretch(new Insets(12, 2)).Text(name.Get).Wrap = false;
             return caption.Add(new Fader());
         }
@@ -64,7 +64,7 @@ public static class AppGridView
             title.Child("Name").Anchored(Anchor.Left, new Vector2(44, 0), new Vector2(250, 80))
                 .Text(name.Get, 40, TextAlign.Left, Palette.Cream).Wrap = false;
             title.Child("Close").Anchored(Anchor.Right, new Vector2(-32, 0), new Vector2(60))
-                .Picture("ui/glyph/close", Palette.Cream);
+                .Glyph("close");
             return title.Add(new Fader { Alpha = 0 });
         }
 

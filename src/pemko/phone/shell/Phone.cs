@@ -6,7 +6,6 @@ public sealed class Phone : PopupHandler
     public const string CloseTrigger = "Close";
     public const string DoneTrigger = "Done";
 
-    private const string BackdropName = "Blur";
     private const float OpenRadius = 1480;
     private const float PowerOnSeconds = 1.25f;
     private const float BootDoneSeconds = 0.5f;
@@ -58,7 +57,7 @@ public sealed class Phone : PopupHandler
 
     public ScrollView? currentScroll => Array.Find(apps, static icon => icon.app.AbsVisible)?.app.scrollRect;
 
-    private static bool OverBackdrop => UIController.GetHoveredUIItems() is [{ Name: BackdropName }];
+    private static bool OverBackdrop => UIController.GetHoveredUIItems() is [{ Name: BlurPopup.HitName }];
 
     public void Init() => ((PhoneSkin)Item.Get(PemkoSave.Get.phoneSave?.skinID ?? ItemIds.DefaultPhoneSkin)).SetSkin();
 

@@ -42,6 +42,6 @@ public sealed class PhoneButton : MenuButton
         if (bounceTimer <= HopStart)
             return;
         var height = bounceCurve.Evaluate(Maths.InverseLerp(HopStart, CycleSeconds, bounceTimer)) * bounceHeight;
-        Entity.Position2D = buttonAnchor.ToWorld(new Vector2(0, height));
+        Entity.LocalPosition = buttonAnchor.LocalPosition + Vector3.UnitY * height;
     }
 }

@@ -7,10 +7,6 @@ public static class PhoneParts
     /// <summary>The width of a list in an app.</summary>
     public const float ListWidth = 643;
 
-    private const float SmallestText = 26;
-
-    public static Color Drop => Palette.Ink.WithAlpha(PhoneApp.ShadowAlpha);
-
     /// <summary>A closed app screen that covers the icons.</summary>
     /// <param name="page">The part of it above the bar, which keeps its size while the screen unrolls.</param>
     public static Box AppScreen(Box holder, string name, Color backing, out Box page)
@@ -21,27 +17,15 @@ public static class PhoneParts
         return screen;
     }
 
-    public static Panel Card(this Box box, Color color, float radius = 36) =>
-        box.Add(new Panel { Color = color, Radius = radius, Shadow = Drop, ShadowOffset = new Vector2(0, -6) });
-
-    /// <summary>Ink lettering that shrinks a little rather than leave its box.</summary>
+    /// <summary>Lettering in the phone's small size.</summary>
     public static Label Text(
         this Box box, string text = "", float size = BodyText, TextAlign align = TextAlign.Center, Color? color = null) =>
-        box.Add(new Label(text) { FontSize = size, MinFontSize = SmallestText, Align = align, Color = color ?? Palette.Ink });
+        box.Body(text, size, color, align);
 
-    public static Image Picture(this Box box, string? sprite = null, Color? color = null) => box.Add(
-        new Image(sprite == null ? null : Assets.Sprite(sprite)) { Color = color ?? Color.White, Hittable = false });
+    public static Image Art(this Box box, string sprite, Color? color = null) => box.Picture(Assets.Sprite(sprite), color);
 
-    public static Image Portrait(this Box box) =>
-        box.With(new Panel { Color = Palette.Sky, Radius = Panel.Round }).Clipped().Child("ProfilePic").Stretch().Picture();
-
-    /// <summary>A round-ended button with cream lettering.</summary>
-    public static Button Pill(this Box box, Color color, string text, Action? clicked = null)
-    {
-        box.Card(color, Panel.Round);
-        box.Child("Caption").Stretch(new Insets(28, 4)).Text(text, 38, color: Palette.Cream);
-        return box.Button(clicked);
-    }
+    /// <summary>A round frame for a profile picture.</summary>
+    public static Image Portrait(this Box box) => box.Pill(Palette.Sky).Clipped().Child("ProfilePic").Stretch().Picture(null);
 
     /// <summary>A hidden stand-in for the entries that a recycling list has not loaded.</summary>
     public static Box Spacer(this Box content, string name) => content.Child(name).Hidden();

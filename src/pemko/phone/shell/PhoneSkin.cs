@@ -18,7 +18,7 @@ public sealed class PhoneSkin : Item, IOpenItemLogic
         bag.Remove(this, 1);
         if (!bag.TryAdd(ItemInventory.InvType.ITEM, PhoneSave.Current.skinID, 1))
         {
-            InventoryPopup.FullBag();
+            UIController.Instance.Inventory.FullBag();
             bag.TryAdd(this, 1);
             return;
         }

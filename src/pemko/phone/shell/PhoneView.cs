@@ -18,8 +18,8 @@ public static class PhoneView
     {
         var root = parent.Child("Phone Stand").Stretch();
         var body = root.Child("Phone Body").Sized(BodySize.X, BodySize.Y).At(0, StowedY).Hidden();
-        var skin = body.Add(new Image { Fit = ImageFit.Stretch, Shadow = PhoneParts.Drop, ShadowOffset = new Vector2(10, -20) });
-        body.Child("Trim").Stretch().Picture("phone/trim");
+        var skin = body.Add(new Image { Fit = ImageFit.Stretch, Shadow = Style.Drop, ShadowOffset = new Vector2(10, -20) });
+        body.Child("Trim").Stretch().Art("phone/trim");
 
         var glass = body.Child("Glass").Sized(ScreenSize.X, ScreenSize.Y)
             .With(new Panel { Color = Palette.Dusk.Darker(0.55f), Radius = ScreenRadius }).Clipped();
@@ -35,7 +35,7 @@ public static class PhoneView
             .With(new Fader { Alpha = 0 }).With(new Panel { Color = Palette.Cream });
         var statusBar = status.Add(new UIPopup { transitionInSpeed = 4 });
         var battery = status.Child("Battery").Anchored(Anchor.Right, new Vector2(-40, 0), new Vector2(72, 40));
-        battery.Picture("phone/battery", Palette.Ink);
+        battery.Art("phone/battery", Palette.Ink);
 
         return root.Add(new Phone
         {
@@ -52,7 +52,7 @@ public static class PhoneView
                 .Add(new Panel { Color = Palette.Pine, Radius = 4 }),
             internetSymbols = Assets.Frames("phone/network"),
             internetImage = status.Child("Network").Anchored(Anchor.Right, new Vector2(-128, 0), new Vector2(52))
-                .Picture(color: Palette.Ink),
+                .Picture(null, Palette.Ink),
             apps = apps,
             popups = [statusBar, .. apps.SelectMany(icon => icon.app.Entity.GetAll<UIPopup>())],
         });
@@ -84,8 +84,8 @@ public static class PhoneView
     private static (Animator Loading, TextReveal Greeting) BuildBootScreen(Box glass)
     {
         var boot = glass.Child("Boot Screen").Stretch();
-        boot.Child("Stars").Stretch().Picture("phone/boot/stars");
-        var carrot = boot.Child("Mascot").Sized(360, 360).At(0, 110).Picture("phone/boot/asleep");
+        boot.Child("Stars").Stretch().Art("phone/boot/stars");
+        var carrot = boot.Child("Mascot").Sized(360, 360).At(0, 110).Art("phone/boot/asleep");
         var awake = Assets.Sprite("phone/boot/awake");
         var loading = boot.Add(new Animator().On(Phone.DoneTrigger, new Motion(0.5f, t =>
         {

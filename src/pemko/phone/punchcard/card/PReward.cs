@@ -20,7 +20,7 @@ public abstract class PReward
     {
         claimed = PemkoSave.Get.items.TryAdd(kind, id, quantity);
         if (!claimed)
-            InventoryPopup.FullBag();
+            UIController.Instance.Inventory.FullBag();
         return claimed;
     }
 }

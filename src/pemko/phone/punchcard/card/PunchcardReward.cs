@@ -31,7 +31,7 @@ public sealed class PunchcardReward : PReward
         if (RewardType == PunchcardRewardType.GachaTickets)
             return ClaimIntoBag(ItemInventory.InvType.ITEM, ItemIds.GachaTicket, Modifier);
         var carrots = BaseCarrots * Modifier;
-        CarrotHandler.AddCarrots(carrots);
+        UIController.Instance.CarrotHandler.AddCarrots(carrots);
         PemkoSave.Get.carrotsGiven += carrots;
         return claimed = true;
     }
