@@ -18,7 +18,7 @@ public sealed class MapApp : AppPopup
     public required LocationButton[] locationButtons;
     private Routine? reveal;
 
-    public override bool locked => Tutorial.TutorialStep < TutorialSteps.Map;
+    public override bool locked => Tutorial.TutorialStep < TutorialSteps.Table;
 
     public override bool NotificationActive => PemkoSave.Get.locationsOnPhone.Exists(static listed => !listed.seen);
 

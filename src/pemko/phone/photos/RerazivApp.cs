@@ -28,7 +28,7 @@ public sealed class RerazivApp : AppPopup
 
     public override ScrollView scrollRect => diaryScroll;
 
-    public override bool locked => Tutorial.TutorialStep < TutorialSteps.TownHall || !PemkoSave.Get.diarySaves.IsSafe();
+    public override bool locked => Tutorial.TutorialStep < TutorialSteps.Bounty || !PemkoSave.Get.diarySaves.IsSafe();
 
     public override bool NotificationActive => PemkoSave.Get.diarySaves is [.., { state: not DiarySave.DiaryState.Seen }];
 

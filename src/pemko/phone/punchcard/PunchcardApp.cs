@@ -39,8 +39,8 @@ public sealed class PunchcardApp : AppPopup
     /// <summary>From Monday.</summary>
     public required StringT[] dayOfWeekText;
 
-    public override bool locked => Tutorial.TutorialStep < TutorialSteps.TownHall
-        || Tutorial.TutorialStep == TutorialSteps.TownHall && !VurizTutorial.unlockPunchcard;
+    public override bool locked => Tutorial.TutorialStep < TutorialSteps.Bounty
+        || Tutorial.TutorialStep == TutorialSteps.Bounty && !VurizTutorial.unlockPunchcard;
 
     public override bool NotificationActive => !locked && Card.ClaimReady();
 

@@ -38,8 +38,8 @@ public class PhoneApp(AppPopup app, PhoneApp.Parts parts) : Widget
     /// <summary>While the first day needs Pemko to stay somewhere, the map shows but does not open.</summary>
     private bool HeldBack => app is MapApp && Tutorial.TutorialStep switch
     {
-        TutorialSteps.TownHall => true,
-        TutorialSteps.Fishing => PemkoSave.Get.activity.SLocation == SLocation.RirasShop,
+        TutorialSteps.Bounty => true,
+        TutorialSteps.Bed => PemkoSave.Get.activity.SLocation == SLocation.RirasShop,
         _ => false,
     };
 

@@ -1,14 +1,13 @@
 /// <summary>Builds the little phone that lies on its menu-bar button.</summary>
 public static class PhoneButtonView
 {
-    /// <param name="button">A <see cref="Style.Disc"/>, whose picture becomes the skin.</param>
-    public static PhoneButton Build(Button button, Box anchor)
+    public static PhoneButton Build(Box face, Box anchor)
     {
+        var button = face.RoundButton("phone", Palette.Dusk, () => UIController.Instance.phone.Open());
         var skin = button.Icon();
         skin.Color = Color.White;
         var screen = skin.Box.Stretch(10).Child("Screen").Between(new Vector2(0.345f, 0.325f), new Vector2(0.655f, 0.8f));
-        button.Clicked += () => UIController.Instance.phone.Open();
-        return button.Box.Add(new PhoneButton
+        return face.Add(new PhoneButton
         {
             button = button,
             buttonAnchor = anchor,
