@@ -31,7 +31,7 @@ public sealed partial class UIController
             if (marker.AbsVisible && !grids.Remove(marker.AttachedGrid))
                 marker.Close();
         foreach (var tile in grids)
-            Spare(relicDisplayPop, relicDisplayTemplate).ShowOnPlot(roomLoc.g[0].Pivot().Shift(tile));
+            Spare(relicDisplayPop, relicDisplayTemplate).ShowOnPlot(roomLoc.g[0].Pivot(0).Shift(tile));
         grids.Clear();
     }
 

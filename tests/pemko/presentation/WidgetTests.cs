@@ -1,0 +1,122 @@
+public sealed class WidgetTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Started();
+    private readonly Box screen = Canvas.OnScreen("Widgets", 5000, SortLayer.Overlay);
+
+    public WidgetTests() => screen.SetParent(Stage.Root);
+
+    private static Vector2 Middle => Screen.Size / 2;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AHeldAccelButtonRepeatsFasterAndDoesNotClickAgainOnRelease()
+    {
+        var clicks = 0;
+        Pressable(screen, new AccelButton()).Clicked += () => clicks++;
+        game.Click(Middle);
+        Assert.Equal(1, clicks);
+
+        Input.Press(Middle);
+        game.Seconds(1.15f);
+        Input.Release(Middle);
+        game.Frames(3);
+        Assert.Equal(1 + 3, clicks);
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(-40, 50, true)]
+    [InlineData(-40, -50, false)]
+    public void AButtonKeepsAPressUnlessItIsSwipedSideways(float x, float y, bool longPress)
+    {
+        var (pages, fired) = (Pages(), false);
+        Pressable(pages.Box, new ButtonX { scrollRect = pages, onLongPress = () => fired = true });
+        Input.Press(Middle);
+        game.Frames(3);
+        Input.Move(Middle + new Vector2(x, y));
+        game.Seconds(1);
+        Assert.Equal((longPress, !longPress), (fired, pages.IsDragging));
+    }
+
+    [Theory]
+    [InlineData(0.15f, 1)]
+    [InlineData(3, 0)]
+    public void OnlyAFlingTurnsThePage(float seconds, int page)
+    {
+        var pages = Pages();
+        Input.Press(Middle + new Vector2(250, 0));
+        game.Frames(2);
+        game.Glide(Middle - new Vector2(250, 0), seconds);
+        Input.Release(Input.Pointer);
+        game.Seconds(1);
+        Assert.Equal((page, false), (pages.PageNumber(), pages.moving));
+    }
+
+    [Theory]
+    [InlineData(1800, 600, 3)]
+    [InlineData(0, 600, 1)]
+    [InlineData(1800, 0, 1)]
+    public void PagingStopsAtTheLastPage(float contentWidth, float pageWidth, int total)
+    {
+        var pages = Pages();
+        (pages.Content.Width, pages.xSnapOffset) = (contentWidth, pageWidth);
+        for (var i = 0; i < 5; i++)
+            pages.NextPage();
+        Assert.Equal((total, total - 1, (1 - total) * pageWidth), (pages.TotalPages(), pages.PageNumber(), pages.preferredX));
+    }
+
+    [Theory]
+    [InlineData(false, 90)]
+    [InlineData(true, 120)]
+    public void ARingSpacesItsChildrenEvenly(bool fullRange, float step)
+    {
+        var ring = screen.Child("Ring");
+        var children = Enumerable.Range(0, 4).Select(_ => ring.Child("Child")).ToArray();
+        ring.Add(new RadialLayoutGroup { radius = 100, angles = new Vector2(0, 360), fullRange = fullRange });
+        foreach (var (i, child) in children.Index())
+            Assert.True(Vector2.Distance(child.AnchoredPosition, TrelvinTools.Vector2FromAngle(i * step) * 100) < 0.01f);
+    }
+
+    [Fact]
+    public void AGroupKeepsExactlyOneToggleOn()
+    {
+        Toggle[] toggles = [screen.Add(new Toggle()), screen.Add(new Toggle())];
+        var group = screen.Add(new ToggleGroupPro { toggles = toggles });
+        game.Frames(1);
+        (toggles[0].IsOn, toggles[1].IsOn) = (true, true);
+        toggles[1].IsOn = false;
+        Assert.Equal((false, 1), (toggles[0].IsOn, group.ActiveToggle()));
+    }
+
+    [Theory]
+    [InlineData(true, false, 0, true)]
+    [InlineData(false, false, 0, false)]
+    [InlineData(false, false, 98, true)]
+    [InlineData(true, true, 0, false)]
+    [InlineData(true, true, 150, true)]
+    public void ACircleIsADiscARingOrAHole(bool fill, bool invert, float fromCentre, bool covered)
+    {
+        var circle = screen.Child("Circle").Sized(400, 400).Add(new UICircle { radius = 200, fill = fill, invert = invert });
+        Assert.Equal(covered, UI.TopHitAt(Middle + new Vector2(fromCentre, 1)) == circle);
+    }
+
+    [Fact]
+    public void ADialRemembersItsRange()
+    {
+        var dial = new RadialMinMaxSlider { fill = Part(), handleMin = Part(), handleMax = Part(), value = new(0.25f, 0.75f) };
+        Assert.Equal((new Vector2(0.25f, 0.75f), 270), (dial.value, dial.handleMax.Entity.Rotation));
+
+        Panel Part() => screen.Child("Part").Add(new Panel());
+    }
+
+    private static T Pressable<T>(Box parent, T button) where T : Button =>
+        parent.Child("Button").Sized(400, 400).With(new HitArea()).Add(button);
+
+    private SnappingScrollRect Pages()
+    {
+        var pages = screen.Child("Pages").Sized(600, 600).ScrollView(new SnappingScrollRect { xSnapOffset = 600 }, Axis.Horizontal);
+        pages.Content.Width = 1800;
+        return pages;
+    }
+}
