@@ -9,4 +9,7 @@ public sealed class TrelvinSettings : TrelvinDataAsset<TrelvinSettings>
 
     /// <summary>The service from whose spreadsheets custom translations are fetched.</summary>
     public string spreadsheetHost = "";
+
+    /// <summary>Typed into the options panel, it switches debug mode on or off. With none, nothing does.</summary>
+    public string? debugCode;
 }

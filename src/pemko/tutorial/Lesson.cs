@@ -9,7 +9,7 @@ public static class Lesson
 
     public static bool AnybodyTalking => UIController.Instance.dialogueUI.Busy;
 
-    public static TapIndicator Hint => UIController.Instance.TapIndicator;
+    public static TapIndicator Hint => UIController.Instance.GetPopup<TapIndicator>()!;
 
     public static InventoryPopup Bag => UIController.Instance.Inventory;
 
@@ -37,5 +37,5 @@ public static class Lesson
     }
 
     /// <summary>Otherwise the bag comes back up when the piece in hand is let go.</summary>
-    public static void KeepBagShut() => Bag.hiddenStateCheck = 2;
+    public static void KeepBagShut() => Bag.hiddenStateCheck = InventoryPopup.AfterSelection.StayClosed;
 }

@@ -81,8 +81,8 @@ public abstract class ActivityBehaviour : Component, ITileObject
     /// <summary>Whether the screen stays covered until <see cref="_BlackoutCoroutine"/> has run.</summary>
     public virtual bool UseBlackoutRoutine => false;
 
-    /// <summary>Whether the location leaves the music alone while Pemko does this.</summary>
-    public virtual bool OverrideBGM => false;
+    /// <summary>Whether it has chosen the music itself, so that the location leaves that alone.</summary>
+    public virtual bool OverrideBGM() => false;
 
     public string ActivityName => Entity.Name;
 

@@ -39,7 +39,7 @@ public partial class Dialogue : TrelvinObject, ISelectable
     {
         while (TransitionPopup.Instance.visibleState != UIPopup.VisibleState.NotVisible || !UIController.Instance.IsAlive())
             yield return Wait.Frame;
-        DialogueUI.Instance.StartConversation(dialogue, convoNum);
+        yield return Wait.For(Lesson._Say(dialogue, convoNum));
     }
 
     /// <summary>The same for this speaker, and ends only when nobody is talking any more.</summary>

@@ -3,6 +3,14 @@ public sealed partial class OptionsPopup
 {
     private const int DebugCarrots = 1000;
 
+    public Label time = null!;
+    public Slider timeSlider = null!;
+    public Button adButton = null!;
+    public DebugAddItemMenu items = null!;
+    public DebugAddItemMenu furniture = null!;
+
+    private long secondShown;
+
     public void EnterCode(string code)
     {
         if (code == TrelvinSettings.Instance.debugCode)
@@ -26,7 +34,7 @@ public sealed partial class OptionsPopup
 
     public void CopySaveToClipboard() => Platform.Clipboard.Text = TrelvinSave.GetRawJSON();
 
-    public void PlayAd() => Routines.Start(AdManager.ShowRewardedVideo(_ => { }, ""));
+    public void PlayAd() => Routines.Start(AdManager.instance.ShowAd(_ => { }));
 
     public void UnlockAllLocations()
     {
@@ -42,6 +50,22 @@ public sealed partial class OptionsPopup
         foreach (var npc in save.npcSaves)
             (npc.friendship, npc.conditions) = (0, []);
         save.locationsOnPhone.RemoveAll(entry => !Tutorial.PlacesOpened.Contains(entry.location));
+    }
+
+    partial void SetUpDebugTools()
+    {
+        adButton.Interactable = AdManager.IsReady;
+        timeSlider.SetWithoutNotify(DebugClock.PartOfDay);
+        items.Setup();
+        furniture.Setup();
+        UpdateDebugTools();
+    }
+
+    partial void UpdateDebugTools()
+    {
+        var second = TrelvinTime.Now.Ticks / TimeSpan.TicksPerSecond;
+        if (second != secondShown)
+            (secondShown, time.Text) = (second, DebugClock.Text(TrelvinTime.Now, '\n'));
     }
 
     private void LeapTo(DateTime moment)

@@ -200,7 +200,7 @@ public partial class SceneData : PopupHandler
 
     public virtual void LoadBGM()
     {
-        if (PemkoSave.Get.activity.Reference?.OverrideBGM != true)
+        if (PemkoSave.Get.activity.Reference?.OverrideBGM() != true)
             Soundtrack.Play(customBgm, dayTrack, nightTrack);
     }
 

@@ -31,7 +31,7 @@ public sealed class FishingTutorial : Fishing
         }
         else if (fishTimer > fishCatchTime - PromptAt)
         {
-            UIController.Instance.InfoPopup.ShowInfo(fishingInfo, PullAtNormalSpeed);
+            UIController.Instance.Info.ShowInfo(fishingInfo, PullAtNormalSpeed);
             (Time.Scale, promptedFishInfo) = (SlowMotion, true);
         }
     }

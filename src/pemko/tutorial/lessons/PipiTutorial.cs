@@ -3,7 +3,6 @@ using static FurnitureItem;
 /// <summary>Pipi in Rira's shop, twice: when the table is bought, and when the bed is bought and photographed.</summary>
 public sealed class PipiTutorial : GenericActivityBehaviour
 {
-    public const int FirstPicture = 50;
     public const float BedDiscount = 0.5f;
 
     private const int CameraReady = 1;
@@ -43,9 +42,9 @@ public sealed class PipiTutorial : GenericActivityBehaviour
     private static IEnumerable<ShopFurniture> Displays => SceneData.currentScene!.sceneObjects.OfType<ShopFurniture>();
 
     private static bool PictureSeen =>
-        PemkoSave.Get.diarySaves?.Find(static record => record.num == FirstPicture)
+        PemkoSave.Get.diarySaves?.Find(static record => record.num == DiaryData.FirstPicture)
             is { state: not DiarySave.DiaryState.NotSeen }
-        && UIController.Instance.Diary.visibleState == UIPopup.VisibleState.NotVisible;
+        && UIController.Instance.GetPopup<DiaryPopup>()!.visibleState == UIPopup.VisibleState.NotVisible;
 
     public override void OnSpawn()
     {
@@ -75,7 +74,7 @@ public sealed class PipiTutorial : GenericActivityBehaviour
         }
     }
 
-    public void TakePicture() => DiaryData.TriggerDiary(FirstPicture);
+    public void TakePicture() => DiaryData.TriggerDiary(DiaryData.FirstPicture);
 
     public void UnlockTownHall()
     {
@@ -111,7 +110,7 @@ public sealed class PipiTutorial : GenericActivityBehaviour
 
     private Steps _RunBedDialogue()
     {
-        simpleAnimState.SetState(CameraReady);
+        simpleAnimState.SwitchState(CameraReady);
         yield return Lesson.Beat;
         foreach (var display in Displays.Where(display => display.ShopSave?.id == Bed.Piece))
             display.discount = BedDiscount;

@@ -44,7 +44,7 @@ public sealed class SlyTutorial : GenericActivityBehaviour
         if (furnitureStolen >= PiecesToSteal || !Bubbles.Steal.unlocked)
             return;
 
-        if (furnitureStolen > 0 || !UIController.Instance.InfoPopup.AbsVisible)
+        if (furnitureStolen > 0 || !UIController.Instance.Info.AbsVisible)
             timeSinceLastSteal += Time.Delta;
         if (timeSinceLastSteal > Lesson.HintDelay && !tappyFinger)
             PointAtPiece();
@@ -52,7 +52,7 @@ public sealed class SlyTutorial : GenericActivityBehaviour
 
     public void ShowStealInfo()
     {
-        UIController.Instance.InfoPopup.ShowInfo(stealingInfo, null);
+        UIController.Instance.Info.ShowInfo(stealingInfo);
         (Bubbles.Steal.unlocked, Bubbles.Steal.stolenObject) = (true, OnSteal);
     }
 
@@ -93,7 +93,7 @@ public sealed class SlyTutorial : GenericActivityBehaviour
             .Select(placement => placement.furniture)
             .FirstOrDefault(Liveness.IsAlive);
         if (piece != null)
-            Lesson.Hint.Show(piece.Entity.Position + piece.TrueSize.IsoPoint / 2, () => !tappyFinger);
+            Lesson.Hint.Show(piece, () => !tappyFinger);
     }
 
     private void Leave()

@@ -45,7 +45,7 @@ public sealed class VurizTutorial : GenericActivityBehaviour
             return;
         }
 
-        state.SetState(Stamping);
+        state.SwitchState(Stamping);
         if (step == TutorialSteps.Bounty && PemkoSave.Get.items.Check(ItemInventory.InvType.ITEM, fishBounty, 1))
             Begin(PointAtBoard);
     }

@@ -13,7 +13,11 @@ public abstract class InspectorOption<TOption, TData> : MenuOption<TOption, TDat
         base.Init(i, menu, instance);
         row = instance.Get<InspectorRow>()!;
         instance.Get<Button>()?.Clicked += Pick;
-        instance.Get<Toggle>()?.Changed += _ => Pick();
+        instance.Get<Toggle>()?.Changed += on =>
+        {
+            if (on)
+                Pick();
+        };
     }
 
     /// <summary>The row was clicked.</summary>
