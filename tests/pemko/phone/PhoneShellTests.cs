@@ -1,0 +1,104 @@
+public sealed class PhoneShellTests : PhoneTest
+{
+    [Fact]
+    public void BootsOnlyTheFirstTime()
+    {
+        Phone.Open();
+        Game.Seconds(3.1f);
+        Assert.False(Phone.launched);
+        Game.Seconds(0.4f);
+        Assert.True(Phone.launched);
+        Phone.Close();
+        Game.Seconds(1);
+        Phone.Open();
+        Assert.True(Phone.tiltActive);
+    }
+
+    [Theory]
+    [InlineData("click 50%,2%", true, true)]
+    [InlineData("click 50%,2%", false, false)]
+    [InlineData("press 50%,2%\nwait 0.5\nrelease", true, false)]
+    [InlineData("press 50%,9%\nmove 50%,2% 0.05\nrelease", true, false)]
+    public void OnlyAShortTapOnTheBackdropClosesIt(string gesture, bool closeActive, bool closes)
+    {
+        OpenPhone();
+        Phone.closeActive = closeActive;
+        Game.Play(gesture);
+        Game.Frames(2);
+        Assert.Equal(closes, Phone.phoneState == Phone.PhoneState.Closed);
+    }
+
+    [Fact]
+    public void LeansTowardAHeldFingerAndComesBack()
+    {
+        OpenPhone();
+        Game.Play("press 60%,90%\nwait 2");
+        Assert.True(Vector2.Distance(new Vector2(20, -5), Phone.body.Entity.Tilt) < 0.1f);
+        Game.Play("release\nwait 2");
+        Assert.True(Phone.body.Entity.Tilt.Length() < 0.1f);
+    }
+
+    [Fact]
+    public void OneAppOpensAtATimeAndClosesWithThePhone()
+    {
+        OpenPhone();
+        IconOf<ClickerApp>().Toggle();
+        IconOf<MessagesApp>().Toggle();
+        Game.Seconds(2);
+        Assert.Equal([IconOf<ClickerApp>()], Phone.apps.Where(icon => icon.opened));
+        Phone.Close();
+        Game.Seconds(1);
+        Assert.DoesNotContain(Phone.apps, icon => icon.opened || icon.app.AbsVisible);
+    }
+
+    [Theory]
+    [InlineData(TutorialSteps.Farming, false, false, false)]
+    [InlineData(TutorialSteps.Fishing, true, false, false)]
+    [InlineData(TutorialSteps.Bounty, false, false, false)]
+    [InlineData(TutorialSteps.Bed, true, true, false)]
+    [InlineData(TutorialSteps.Done, true, true, true)]
+    public void TheFirstDayHandsOutTheApps(int step, bool map, bool punchcard, bool options)
+    {
+        Phone.launched = true;
+        Tutorial.TutorialStep = step;
+        Phone.Open();
+        Assert.Equal(
+            (map, punchcard, options),
+            (IconOf<MapApp>().appBG.Interactable, IconOf<PunchcardApp>().Entity.Active, IconOf<OptionsApp>().Entity.Active));
+    }
+
+    [Fact]
+    public void TheFirstChangeOfSkinGivesBackTheDefaultOneEvenIntoAFullBag()
+    {
+        Save.phoneSave = null;
+        var skin = ItemData.Instance.items.OfType<PhoneSkin>().First(item => item.Openable);
+        Save.items.TryAdd(skin, 1);
+        FillBag();
+        skin.Open(0);
+        Game.Frames(5);
+        Game.Restart();
+        Assert.Equal(skin.ID, Save.phoneSave!.skinID);
+        Assert.Equal($"PhoneSkins/{skin.TrueName}", GameData.Instance.phoneMaterial.texture!.Name);
+        Assert.Equal(1, Save.items.GetQuantity(ItemInventory.InvType.ITEM, ItemIds.DefaultPhoneSkin));
+        Assert.Equal(0, Save.items.GetQuantity(skin));
+    }
+
+    [Fact]
+    public void TheMenuButtonShowsNewsUntilItIsRead()
+    {
+        var button = UIController.Instance.MenuBar.buttons.OfType<PhoneButton>().Single();
+        Save.locationsOnPhone.ForEach(listed => listed.seen = true);
+        Save.punchcard.rewards[0].claimed = true;
+        var messages = CharEnum.Rira.GetNPC()!.Save.messages = [new(), new() { read = true }];
+        Game.Frames(2);
+        Assert.False(button.notificationActive);
+        messages.Add(new());
+        Game.Frames(2);
+        Assert.Equal(IconOf<MessagesApp>().window.Color, button.screen.Color);
+
+        OpenApp<MessagesApp>();
+        Game.Play("click \"Rira\"");
+        Assert.All(messages, message => Assert.True(message.read));
+        Assert.False(IconOf<MessagesApp>().app.NotificationActive);
+    }
+}
