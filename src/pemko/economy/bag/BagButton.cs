@@ -43,7 +43,7 @@ public sealed class BagButton : MenuButton
     public override void ButtonUpdate()
     {
         base.ButtonUpdate();
-        if (!Visible || !UIController.MenuBar.Visible)
+        if (!Visible || !UIController.Instance.MenuBar.Visible)
             return;
         Bounce();
         if (current.Flying)
@@ -75,7 +75,7 @@ public sealed class BagButton : MenuButton
             animatingTime += Time.Delta;
             animatingItems = animatingTime <= LingerSeconds;
         }
-        SwitchSprite(UIController.Inventory.visibleState != UIPopup.VisibleState.NotVisible);
+        SwitchSprite(UIController.Instance.Inventory.visibleState != UIPopup.VisibleState.NotVisible);
     }
 
     private bool Launch(ItemAnim flight)

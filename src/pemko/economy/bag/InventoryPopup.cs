@@ -45,7 +45,7 @@ public sealed class InventoryPopup : PemkoPopup
         StayClosed,
     }
 
-    public BagButton? bagButton => UIController.MenuBar.bagButton;
+    public BagButton? bagButton => UIController.Instance.MenuBar.bagButton;
 
     private static OptionsPopup? Options => UIController.Instance.GetPopup<OptionsPopup>();
 
@@ -96,6 +96,8 @@ public sealed class InventoryPopup : PemkoPopup
     {
         PointAtButton();
         base.UIUpdate();
+        confirmPrompt.UIUpdate();
+        menu.quantitySelector.UIUpdate();
         if (visibleState != VisibleState.NotVisible)
             menu.UpdateMenu();
         if (BaseRoom.Editing)
@@ -118,7 +120,7 @@ public sealed class InventoryPopup : PemkoPopup
 
     public void ConfirmPrompt() => menu.prompt = false;
 
-    public void FullBag() => InfoPopup.ShowInfo(
+    public void FullBag() => UIController.Instance.Info.ShowInfo(
         new InfoPopup.Info { title = fullBagTitle, description = fullBagDesc, artIcon = PemkoSave.Get.items.Bag.bagFull },
         null);
 
@@ -138,7 +140,7 @@ public sealed class InventoryPopup : PemkoPopup
 
     private Steps _RunPrompt(Steps picking, FilterMode filterMode)
     {
-        UIController.MenuBar.SafeClose();
+        UIController.Instance.MenuBar.SafeClose();
         Options?.SafeClose();
         menu.filterMode = filterMode;
         base.Open();
@@ -155,7 +157,7 @@ public sealed class InventoryPopup : PemkoPopup
             if (AbsVisible)
                 Close();
         }
-        UIController.MenuBar.Open();
+        UIController.Instance.MenuBar.Open();
     }
 
     private void Interrupt()
@@ -167,7 +169,7 @@ public sealed class InventoryPopup : PemkoPopup
 
     private void PointAtButton()
     {
-        var height = UIController.MenuBar.AbsVisible ? PointerOut : PointerTuckedIn;
+        var height = UIController.Instance.MenuBar.AbsVisible ? PointerOut : PointerTuckedIn;
         foreach (var tail in (ReadOnlySpan<Box>)[pointer, pointerO])
         {
             if (bagButton is { } target)

@@ -35,7 +35,7 @@ public sealed class CarrotHandler : AdditivePopup
     /// <summary>All that has been gained during this count.</summary>
     public int amountAdded;
 
-    public override bool CustomBehaviour => Counting || DialogueUI.Instance.ShowCarrots;
+    public override bool CustomBehaviour => Counting || UIController.Instance.dialogueUI.ShowCarrots;
 
     /// <summary>The middle of the carrot, in the units of the world canvas.</summary>
     public Vector3 carrotPos =>
@@ -68,7 +68,7 @@ public sealed class CarrotHandler : AdditivePopup
         CountBy(-amount);
     }
 
-    public void NotEnoughCarrots() => InfoPopup.ShowInfo(notEnoughCarrots, null);
+    public void NotEnoughCarrots() => UIController.Instance.Info.ShowInfo(notEnoughCarrots, null);
 
     public override void Open()
     {

@@ -82,9 +82,6 @@ public sealed class GachaPopup : PemkoPopup
     {
         HandOver();
         base.CloseImmediate();
-        visibleState = VisibleState.NotVisible;
-        if (blocker != null)
-            blocker.BlocksHits = blocker.Interactable = false;
     }
 
     protected override void OnQuit()

@@ -98,7 +98,7 @@ public sealed partial class Gachapon : Furniture<SubGridGroup, GachaponSave>
             return;
         if (!HasRoomFor(ball.golden ? prize.bSkinID : prize.furnitureID))
         {
-            UIController.Inventory.FullBag();
+            UIController.Instance.Inventory.FullBag();
             return;
         }
         if (!Collect(prize, ball.golden))

@@ -131,7 +131,7 @@ public sealed class ItemInventory : Inventory<ItemInventorySlot>
     private static void ShowArriving(ItemInventorySlot stack)
     {
         if (UIController.Instance != null && !TestScene.Initialized)
-            UIController.MenuBar.bagButton?.AddItem(stack);
+            UIController.Instance.MenuBar.bagButton?.AddItem(stack);
     }
 
     private void Spread(ItemInventorySlot kind, int quantity)

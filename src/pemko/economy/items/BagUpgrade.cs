@@ -14,7 +14,7 @@ public sealed class BagUpgrade : Item
     public override void OnObtained()
     {
         base.OnObtained();
-        UIController.MenuBar?.buttons.OfType<BagButton>().FirstOrDefault()?.Init();
+        UIController.Instance?.MenuBar.buttons.OfType<BagButton>().FirstOrDefault()?.Init();
         AddSlots();
     }
 

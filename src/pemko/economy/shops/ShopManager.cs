@@ -130,7 +130,7 @@ public sealed partial class ShopManager : SceneObject<ShopManagerSave>
     {
         foreach (var line in lines)
         {
-            yield return Wait.Until(() => !DialogueUI.Instance.Busy);
+            yield return Wait.Until(() => !UIController.Instance.dialogueUI.Busy);
             if (SceneData.currentScene?.location != attachedLocation)
                 yield break;
             TriggerShopkeeperDialogue(line.convoID);

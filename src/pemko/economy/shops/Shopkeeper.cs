@@ -12,9 +12,9 @@ public sealed class Shopkeeper : Dialogue
     public override void Release()
     {
         if (holdTimer < GameData.Instance.tapThreshold)
-            BubbleUI.TrySelect(this);
+            BubbleUI.Instance.TrySelect(this);
         base.Release();
     }
 
-    public void TryToSell() => DialogueUI.Instance.StartConversation(this, sellLines.RandomValue());
+    public void TryToSell() => UIController.Instance.dialogueUI.StartConversation(this, sellLines.RandomValue());
 }

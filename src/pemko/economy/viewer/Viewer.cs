@@ -1,3 +1,5 @@
+using Trelvin.Menu;
+
 /// <summary>The card of one catalogue entry, from which it can be bought or used.</summary>
 public sealed class Viewer : UIPopup
 {
@@ -13,7 +15,10 @@ public sealed class Viewer : UIPopup
     public required Label itemPrice;
     public required Button buy;
     public required Button use;
-    public required Button dismiss;
+
+    /// <summary>The close button and the shade behind the card, which a loading card does without.</summary>
+    public required Entity[] dialogParts;
+
     public required Entity discountTab;
     public required Label discountText;
     public required Entity quantityBubble;
@@ -46,7 +51,8 @@ public sealed class Viewer : UIPopup
         UseDefaultStyle();
         Open();
         buy.Entity.Active = use.Entity.Active = discountTab.Active = false;
-        dismiss.Entity.Active = !loadingScreen;
+        foreach (var part in dialogParts)
+            part.Active = !loadingScreen;
         if (!loadingScreen && item is IOpenItemLogic { Openable: true } openable)
             Offer(use, () => openable.Open(0));
 
@@ -103,13 +109,6 @@ public sealed class Viewer : UIPopup
 
     /// <summary>Does nothing: the use button is wired afresh for each item.</summary>
     public void Use() { }
-
-    public override void Open()
-    {
-        base.Open();
-        // It lives outside the interface scene, and so has no handler above it to answer the back key.
-        UIController.Instance?.OpenedFocusedPopup(this);
-    }
 
     public override void OpenActions()
     {

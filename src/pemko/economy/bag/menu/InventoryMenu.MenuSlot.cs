@@ -1,3 +1,5 @@
+using Trelvin.Menu;
+
 public sealed partial class InventoryMenu
 {
     /// <summary>One place of the bag: a dot, and the icon and count of the stack that lies on it.</summary>

@@ -55,7 +55,7 @@ public sealed partial class InventoryMenu
     {
         if (!multiplePrompt)
             promptReturn.Clear();
-        promptReturn.ReplaceOrAdd((place, count), pick => pick.Place == place);
+        promptReturn.ReplaceOrAdd((Place: place, Count: count), pick => pick.Place == place);
         foreach (var option in options)
             option.ShowPick();
     }
