@@ -29,6 +29,7 @@ public sealed class BigNumberTests
         Assert.Equal("9.515E+606", huge.ToString("G4"));
         Assert.True(huge > double.MaxValue && 0 - huge < 1 && huge + 1 == huge);
         Assert.Equal("1.15", (huge / ((BigNumber)1.15).Pow(9_999)).ToString("G4"));
-        Assert.Equal(huge, Json.Read<ClickerApp.ClickerSave>(Json.Write(new ClickerApp.ClickerSave { value = huge }))!.value);
+        Assert.Equal(
+            huge, Json.Read<ClickerApp.ClickerSave>(Json.Write(new ClickerApp.ClickerSave { value = huge }))!.value);
     }
 }

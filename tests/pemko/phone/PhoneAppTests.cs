@@ -32,7 +32,8 @@ public sealed class PhoneAppTests : PhoneTest
     [Fact]
     public void TheFeedScrollsThroughEveryPictureNewestFirst()
     {
-        Save.diarySaves = [.. Enumerable.Range(0, 12).Select(num => new DiarySave { num = num, state = DiarySave.DiaryState.Shown })];
+        Save.diarySaves = [.. Enumerable.Range(0, 12)
+            .Select(num => new DiarySave { num = num, state = DiarySave.DiaryState.Shown })];
         var photos = OpenApp<RerazivApp>();
         var feed = photos.rerazivMenu;
         Assert.False(photos.NotificationActive);

@@ -64,7 +64,8 @@ public sealed class PhoneShellTests : PhoneTest
         Phone.Open();
         Assert.Equal(
             (map, punchcard, options),
-            (IconOf<MapApp>().appBG.Interactable, IconOf<PunchcardApp>().Entity.Active, IconOf<OptionsApp>().Entity.Active));
+            (IconOf<MapApp>().appBG.Interactable, IconOf<PunchcardApp>().Entity.Active,
+                IconOf<OptionsApp>().Entity.Active));
     }
 
     [Fact]

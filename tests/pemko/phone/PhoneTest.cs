@@ -18,7 +18,8 @@ public abstract class PhoneTest : IDisposable
     /// <summary>Leaves no free place in the bag.</summary>
     protected static void FillBag()
     {
-        foreach (var fish in ItemData.Instance.items.OfType<Fish>().TakeWhile(_ => Save.items.GetFirstEmptySlot() != null))
+        foreach (var fish in ItemData.Instance.items.OfType<Fish>()
+            .TakeWhile(_ => Save.items.GetFirstEmptySlot() != null))
             Save.items.TryAdd(fish, 1);
     }
 

@@ -44,7 +44,8 @@ public sealed class PunchcardTests : PhoneTest
         }).ToList();
         Assert.Equal(
             [2, 3, 4, 5],
-            cards.Select(card => Array.IndexOf(card.rewards, card.rewards.Single(reward => reward.Modifier > 1))).Distinct().Order());
+            cards.Select(card => Array.IndexOf(card.rewards, card.rewards.Single(reward => reward.Modifier > 1)))
+                .Distinct().Order());
         Assert.InRange(cards.Count(card => card.furnitureReward.furnID == 10), 5, 45);
         Assert.All(cards, card => Assert.True(card.furnitureReward.furnID is 10 or 40));
     }
@@ -83,7 +84,8 @@ public sealed class PunchcardTests : PhoneTest
     [Fact]
     public void AFullBagLeavesTheSlotToBeClaimed()
     {
-        Save.punchcard.rewards[0] = new PunchcardReward(PunchcardRewardType.GachaTickets, PunchcardRewardModifier.Triple);
+        Save.punchcard.rewards[0] =
+            new PunchcardReward(PunchcardRewardType.GachaTickets, PunchcardRewardModifier.Triple);
         Save.items.slots.RemoveAll(slot => !slot.IsEmpty);
         FillBag();
         var slot = OpenApp<PunchcardApp>().mainDisplay.slots[0];

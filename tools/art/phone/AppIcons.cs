@@ -89,7 +89,9 @@ internal sealed class AppIcons : IArtSet
 
     private static void PaintPalette(Drawing d, float swing) => d
         .Plump("M-4-44C40-46 58-8 42 8C30 18 14 8 12 22S14 46-6 46C-62 44-66-40-4-44Z", Cream)
-        .Circle(-30, -10, 9.5f, Berry).Circle(-10, -27, 9.5f, Honey).Circle(17, -23, 9.5f, Leaf).Circle(-25, 17, 9.5f, Teal)
-        .Posed(34, 24, 34 - swing * 44, 1, _ => d.Rect(-4.5f, -14, 9, 48, Wood, 4.5f).Rect(-6, -20, 12, 12, Steel.Top, 2)
+        .Circle(-30, -10, 9.5f, Berry).Circle(-10, -27, 9.5f, Honey).Circle(17, -23, 9.5f, Leaf)
+        .Circle(-25, 17, 9.5f, Teal)
+        .Posed(34, 24, 34 - swing * 44, 1, _ => d
+            .Rect(-4.5f, -14, 9, 48, Wood, 4.5f).Rect(-6, -20, 12, 12, Steel.Top, 2)
             .Path("M-7-21Q-11-34 0-46Q11-34 7-21Z", Carrot, 2));
 }

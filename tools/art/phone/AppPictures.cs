@@ -57,11 +57,13 @@ internal sealed class AppPictures : IArtSet
             .Ellipse(-240, 220, 320, 130, Leaf.Lighter(0.35f)).Ellipse(260, 230, 330, 120, Leaf.Top)
             .Times(12, i => d.Rect(Left + 14 + i * 61, 150, 18, 90, Cream, 9)).Rect(Left, 176, Width, 12, Cream)
             .Rect(Left, 220, Width, 100, Leaf)
-            .Path($"M{Left} 280Q0 220 {-Left} 280V360H{Left}Z", Walnut.Lighter(0.12f)).Ellipse(0, 272, 120, 20, Walnut.Right)
+            .Path($"M{Left} 280Q0 220 {-Left} 280V360H{Left}Z", Walnut.Lighter(0.12f))
+            .Ellipse(0, 272, 120, 20, Walnut.Right)
             .Paired(_ => d.Posed(190, 286, 0, 1, Sprout).Posed(290, 304, 0, 0.8f, Sprout));
     }
 
-    private static void Cloud(Drawing d) => d.Rect(-80, -6, 160, 40, Cream, 20).Circle(-18, -8, 34, Cream).Circle(26, 0, 26, Cream);
+    private static void Cloud(Drawing d) =>
+        d.Rect(-80, -6, 160, 40, Cream, 20).Circle(-18, -8, 34, Cream).Circle(26, 0, 26, Cream);
 
     private static void Sprout(Drawing d) => d.Paired(_ => d.Ellipse(14, -32, 9, 20, Pine, 32))
         .Ellipse(0, -38, 9, 22, Leaf.Top).Path("M-22 0a22 18 0 0 1 44 0Z", Carrot, 3);
@@ -72,18 +74,21 @@ internal sealed class AppPictures : IArtSet
 
     private static void Sack(Drawing d) => d.Path("M-22-48L-12-28H12L22-48Q0-38-22-48Z", Wood.Top, 5)
         .Plump("M-14-30C-48-6-50 50-26 50H26C50 50 48-6 14-30Z", Wood).Line(-16, -29, 16, -29, Berry, 7)
-        .Circle(-2, 16, 22, Cream).Line(-2, 30, -2, 14, Pine, 4).Ellipse(-10, 10, 5, 10, Leaf, -45).Ellipse(7, 8, 5, 11, Leaf, 45);
+        .Circle(-2, 16, 22, Cream).Line(-2, 30, -2, 14, Pine, 4).Ellipse(-10, 10, 5, 10, Leaf, -45)
+        .Ellipse(7, 8, 5, 11, Leaf, 45);
 
     private static Drawing Sea()
     {
         var d = Drawing.Centred(Width, 1225);
-        return d.Rect(Left, -613, Width, 260, Sky.Lighter(0.3f)).Circle(260, -520, 46, Honey).Posed(190, -480, 0, 0.7f, Cloud)
+        return d.Rect(Left, -613, Width, 260, Sky.Lighter(0.3f)).Circle(260, -520, 46, Honey)
+            .Posed(190, -480, 0, 0.7f, Cloud)
             .Gradient($"M{Left - 20}-360q45-26 90 0t90 0t90 0t90 0t90 0t90 0t90 0t90 0t90 0V613H{Left - 20}Z",
                 Seawater, Teal, Dusk)
             .Rect(-320, -390, 24, 170, Walnut.Right, 8).Rect(-190, -390, 24, 170, Walnut.Right, 8)
             .Rect(Left - 10, -410, 230, 26, Wood, 8)
             .Posed(-240, -410, 0, 1, _ => Cast.Pemko.Draw(d, "fish-wait")).Stroke("M-180-460Q-70-560 50-520", Walnut, 8)
-            .Posed(220, -120, 8, 1.1f, _ => AppIcons.Sprat(d, Sky)).Posed(250, 190, -10, 1.5f, _ => AppIcons.Sprat(d, Honey))
+            .Posed(220, -120, 8, 1.1f, _ => AppIcons.Sprat(d, Sky))
+            .Posed(250, 190, -10, 1.5f, _ => AppIcons.Sprat(d, Honey))
             .Posed(-190, 60, 6, 1.3f, _ => AppIcons.Sprat(d, Rose))
             .Specks(Cream.Alpha(0.35f), 9, -270, -10, -290, -60, 160, 120, 140, 70, 150, -180)
             .Times(3, i => d.Stroke($"M{-300 + i * 46} 480q-30-50 0-{90 - i * 14}t0-{100 - i * 22}", Pine.Top, 16))

@@ -13,18 +13,24 @@ internal sealed class PunchcardPictures : IArtSet
         (Berry, (d, ink) => d.Path("M0 32C-58-8-22-44 0-15C22-44 58-8 0 32Z", ink, 4)),
         (Walnut, (d, ink) => d.Path("M0-4C16-4 32 28 14 28Q0 24-14 28C-32 28-16-4 0-4Z", ink, 4)
             .Paired(_ => d.Ellipse(11, -23, 8, 11, ink, 10).Ellipse(29, -6, 7, 10, ink, 30))),
-        (Carrot, (d, ink) => d.Posed(0, 2, 30, 0.85f, _ => d.Repainted(SmallCarrot, paint => paint == Carrot.Right ? Cream : ink))),
-        (Dusk, (d, ink) => d.Path(StarPath(0, 2, 34, 18), ink, 8).Specks(Cream, 3.5f, -8, 0, 8, 0).Stroke("M-4 8q4 4 8 0", Cream, 3)),
-        (Pine, (d, ink) => d.Path("M-36 0Q-10-38 20-6L36-20Q30 0 36 20L20 6Q-10 38-36 0Z", ink, 4).Circle(-18, -3, 4, Cream)),
+        (Carrot, (d, ink) => d.Posed(0, 2, 30, 0.85f,
+            _ => d.Repainted(SmallCarrot, paint => paint == Carrot.Right ? Cream : ink))),
+        (Dusk, (d, ink) => d.Path(StarPath(0, 2, 34, 18), ink, 8).Specks(Cream, 3.5f, -8, 0, 8, 0)
+            .Stroke("M-4 8q4 4 8 0", Cream, 3)),
+        (Pine, (d, ink) => d.Path("M-36 0Q-10-38 20-6L36-20Q30 0 36 20L20 6Q-10 38-36 0Z", ink, 4)
+            .Circle(-18, -3, 4, Cream)),
         (Plum, (d, ink) => d.Radial(6, _ => d.Ellipse(0, -23, 11, 15, ink)).Circle(0, 0, 9, Cream)),
     ];
 
     public IEnumerable<(string Name, Drawing Drawing)> Draw() =>
     [
         .. Multipliers.Select((times, i) =>
-            ($"phone/punchcard/carrots-{i}", Reward(times, $"{times * DailyCarrots}", d => d.Tilted(24, UiPictures.DrawCarrot)))),
-        .. Multipliers.Select((times, i) => ($"phone/punchcard/tickets-{i}", Reward(times, $"×{times}", PaperGoods.All["gachaticket"]))),
-        .. Stamps.Select((stamp, i) => ($"phone/punchcard/stamp-{i}", Stamp(stamp.Ink, stamp.Motif, i % 2 == 0 ? -12 : 9))),
+            ($"phone/punchcard/carrots-{i}",
+                Reward(times, $"{times * DailyCarrots}", d => d.Tilted(24, UiPictures.DrawCarrot)))),
+        .. Multipliers.Select(
+            (times, i) => ($"phone/punchcard/tickets-{i}", Reward(times, $"×{times}", PaperGoods.All["gachaticket"]))),
+        .. Stamps.Select(
+            (stamp, i) => ($"phone/punchcard/stamp-{i}", Stamp(stamp.Ink, stamp.Motif, i % 2 == 0 ? -12 : 9))),
         ("phone/punchcard/seal", Stamp(Teal.Darker(0.3f), Cottage, -8)),
         ("phone/punchcard/header", Header()),
     ];

@@ -6,7 +6,8 @@ public static class DebugOptionsAppView
     private const float PictureSize = 72;
     private const float TextSize = 28;
 
-    public static NPCMenu Build(Box column) => new() { content = column, optionTemplate = new Template<NPCParts>(Neighbour) };
+    public static DebugOptionsApp.NPCMenu Build(Box column) =>
+        new() { content = column, optionTemplate = new Template<NPCParts>(Neighbour) };
 
     private static NPCParts Neighbour()
     {

@@ -57,7 +57,8 @@ public static class GachaAppView
         star.Add(new Animator()
             .When(AnimatedToggle.Toggled, true, Turn(Palette.Honey.Darker(0.15f), Palette.Cream))
             .When(AnimatedToggle.Toggled, false, Turn(Palette.Cream, Palette.Honey.Darker(0.15f))));
-        var view = cell.Add(new GachaApp.GachaView { button = button, effect = icon, toggle = star.Add(new AnimatedToggle()) });
+        var view = cell.Add(
+            new GachaApp.GachaView { button = button, effect = icon, toggle = star.Add(new AnimatedToggle()) });
         view.toggle.Changed += view.SetBSkin;
     }
 

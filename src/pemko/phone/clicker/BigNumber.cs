@@ -34,7 +34,8 @@ public record struct BigNumber : IComparable<BigNumber>, IReadable<BigNumber>
 
     public static BigNumber operator -(BigNumber a, BigNumber b) => a + (b with { mantissa = -b.mantissa });
 
-    public static BigNumber operator *(BigNumber a, BigNumber b) => new(a.mantissa * b.mantissa, a.exponent + b.exponent);
+    public static BigNumber operator *(BigNumber a, BigNumber b) =>
+        new(a.mantissa * b.mantissa, a.exponent + b.exponent);
 
     public static BigNumber operator /(BigNumber a, BigNumber b) => b.mantissa == 0
         ? throw new DivideByZeroException()
@@ -75,7 +76,8 @@ public record struct BigNumber : IComparable<BigNumber>, IReadable<BigNumber>
     {
         if (Math.Abs(exponent) <= WidestDouble)
             return ToDouble().ToString(format, CultureInfo.InvariantCulture);
-        var written = double.Parse(mantissa.ToString(format, CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+        var written =
+            double.Parse(mantissa.ToString(format, CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
         var rounded = new BigNumber(written, exponent);
         return string.Create(CultureInfo.InvariantCulture, $"{rounded.mantissa}E{rounded.exponent:+0;-0}");
     }

@@ -81,7 +81,8 @@ public sealed partial class ClickerApp
             {
                 base.Init(i, menu, instance);
                 row = instance.Get<UpgradeRow>()!;
-                row.button.Clicked += () => UIController.Instance.phone.GetPopup<ClickerApp>()!.BuyPrgUpgrade(trueIndex);
+                row.button.Clicked += () =>
+                    UIController.Instance.phone.GetPopup<ClickerApp>()!.BuyPrgUpgrade(trueIndex);
             }
 
             public override void Load(ProgressionUpgrade upgrade, int i)

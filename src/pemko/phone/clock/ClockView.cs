@@ -24,7 +24,8 @@ public static class ClockView
             hourHand = Hand(dial, "Hour Hand", new Vector2(width * 1.2f, reach * 0.68f), Palette.Ink),
             minuteHand = Hand(dial, "Minute Hand", new Vector2(width, reach), Palette.Berry),
         });
-        dial.Child("Pin").Sized(width * 1.8f, width * 1.8f).Add(new Panel { Color = Palette.Ink, Radius = Panel.Round });
+        dial.Child("Pin").Sized(width * 1.8f, width * 1.8f)
+            .Add(new Panel { Color = Palette.Ink, Radius = Panel.Round });
         return clock;
     }
 

@@ -20,11 +20,12 @@ public static class DiaryView
 
     private static DiaryDisplay BuildDisplay(Box display)
     {
-        var shadow = display.Child("Shadow").Stretch().Add(
-            new Panel { Color = Palette.Ink, Radius = 20, Shadow = Palette.Ink, ShadowOffset = default, Hittable = false });
+        var shadow = display.Child("Shadow").Stretch()
+            .Add(new Panel { Color = Palette.Ink, Radius = 20, Shadow = Palette.Ink, ShadowOffset = default });
         var print = display.Child("Print").Stretch();
-        print.Card(Palette.Cream, 20).Get<Panel>()!.Hittable = false;
-        var picture = print.Child("Picture").Anchored(Anchor.Top, new Vector2(0, -Border), new Vector2(PictureSize)).Picture(null);
+        print.Card(Palette.Cream, 20);
+        var picture = print.Child("Picture").Anchored(Anchor.Top, new Vector2(0, -Border), new Vector2(PictureSize))
+            .Picture(null);
         print.Child("Tape").Anchored(Anchor.Top, new Vector2(0, 44), new Vector2(260, 96)).Art("phone/tape");
         return display.Add(new DiaryDisplay
         {

@@ -25,7 +25,8 @@ public static class MapAppView
 
     private static MapApp.LocationButton BuildPlace(Box content, PhoneData.MapPin pin, float scale)
     {
-        var badge = content.Child($"Go {pin.Location}").Sized(BadgeSize, BadgeSize).At(pin.At.X * scale, pin.At.Y * scale);
+        var badge = content.Child($"Go {pin.Location}").Sized(BadgeSize, BadgeSize)
+            .At(pin.At.X * scale, pin.At.Y * scale);
         badge.Add(new Image(pin.Icon) { Shadow = Style.Drop });
         var tag = badge.Child("Tag").Sized(0, 56).At(0, -104).Row(padding: new Insets(22, 0), fill: true)
             .Fit(width: true, height: false);

@@ -8,7 +8,8 @@ public static class MessagesAppView
     public static MessagesApp Build(Box holder)
     {
         var screen = PhoneParts.AppScreen(holder, "Messages Screen", Palette.Rose.Lighter(0.45f), out var page);
-        page.Child("Letterbox").Anchored(Anchor.Bottom, new Vector2(0, 20), new Vector2(520, 420)).Art("phone/letterbox");
+        page.Child("Letterbox").Anchored(Anchor.Bottom, new Vector2(0, 20), new Vector2(520, 420))
+            .Art("phone/letterbox");
         var list = page.Child("Contacts").Stretch().ScrollView();
         list.Content.Column(18, new Insets(0, 28)).Fit();
         return screen.Add(new MessagesApp
@@ -32,7 +33,8 @@ public static class MessagesAppView
         return row.Add(new MessageCard
         {
             backing = backing,
-            profilePic = row.Child("PicMask").Anchored(Anchor.TopLeft, new Vector2(16, -12), new Vector2(96)).Portrait(),
+            profilePic = row.Child("PicMask").Anchored(Anchor.TopLeft, new Vector2(16, -12), new Vector2(96))
+                .Portrait(),
             name = Line(row, "Name", -2).Text(align: TextAlign.Left),
             messagePreview = preview,
         });
@@ -55,7 +57,8 @@ public static class MessagesAppView
         {
             card = card,
             message = message,
-            closeButton = letter.Child("Close Message").Anchored(Anchor.Bottom, new Vector2(0, 40), new Vector2(300, 96))
+            closeButton = letter.Child("Close Message")
+                .Anchored(Anchor.Bottom, new Vector2(0, 40), new Vector2(300, 96))
                 .PillButton(StringT.Of("Back"), Palette.Berry.Darker(0.1f)),
         };
     }

@@ -11,7 +11,8 @@ public static class OptionsAppView
         var screen = PhoneParts.AppScreen(holder, "Style Screen", Palette.Plum.Lighter(0.72f), out var page);
         var preview = page.Child("Preview").Stretch(new Insets(0, -PhoneParts.BarHeight, 0, 0))
             .Add(new FixTileRawImage { Hittable = false });
-        var list = page.Child("Settings").Stretch().ScrollView().Content.Column(18, new Insets(36, 22), fill: true).Fit();
+        var list = page.Child("Settings").Stretch().ScrollView().Content.Column(18, new Insets(36, 22), fill: true)
+            .Fit();
         var colors = Swatches(Section(list, StringT.Of("Colour")));
         var patterns = Swatches(Section(list, StringT.Of("Pattern")));
         var motion = Section(list, StringT.Of("Motion"));

@@ -30,7 +30,8 @@ public sealed class RerazivApp : AppPopup
 
     public override bool locked => Tutorial.TutorialStep < TutorialSteps.Bounty || !PemkoSave.Get.diarySaves.IsSafe();
 
-    public override bool NotificationActive => PemkoSave.Get.diarySaves is [.., { state: not DiarySave.DiaryState.Seen }];
+    public override bool NotificationActive =>
+        PemkoSave.Get.diarySaves is [.., { state: not DiarySave.DiaryState.Seen }];
 
     public override void OpenActions()
     {

@@ -10,12 +10,14 @@ public static class RerazivAppView
     public static RerazivApp Build(Box holder)
     {
         var screen = PhoneParts.AppScreen(holder, "Photos Screen", Palette.Dusk.Lighter(0.72f), out var page);
-        var pages = page.Child("Pages").Stretch(new Insets(24, SwitchHeight + 30, 24, 0)).Clipped().Child("Slide").Stretch();
+        var pages = page.Child("Pages").Stretch(new Insets(24, SwitchHeight + 30, 24, 0)).Clipped().Child("Slide")
+            .Stretch();
         var feed = pages.Child("Feed").Stretch().ScrollView();
         feed.Content.Column().Fit();
         var camera = pages.Child("Camera Page").Stretch().At(PageWidth, 0);
         var zoom = BuildZoom(camera);
-        var bar = page.Child("Switch").Anchored(Anchor.Top, new Vector2(0, -18), new Vector2(PhoneParts.ListWidth, SwitchHeight));
+        var bar = page.Child("Switch")
+            .Anchored(Anchor.Top, new Vector2(0, -18), new Vector2(PhoneParts.ListWidth, SwitchHeight));
         var tabs = new ToggleGroup();
         var app = screen.Add(new RerazivApp
         {
@@ -66,7 +68,8 @@ public static class RerazivAppView
 
     private static Slider BuildZoom(Box page)
     {
-        var row = page.Child("Zoom Row").Anchored(Anchor.Bottom, new Vector2(0, 212), new Vector2(PhoneParts.ListWidth, 108));
+        var row = page.Child("Zoom Row")
+            .Anchored(Anchor.Bottom, new Vector2(0, 212), new Vector2(PhoneParts.ListWidth, 108));
         row.Card(Palette.Cream, Panel.Round);
         row.Child("Near").Sized(52, 52).At(-265, 0).Glyph("plus", Palette.Ink);
         row.Child("Far").Sized(52, 52).At(265, 0).Glyph("minus", Palette.Ink);
@@ -82,7 +85,8 @@ public static class RerazivAppView
         var picture = card.Child("Frame").Anchored(Anchor.Top, new Vector2(0, -HeaderHeight), new Vector2(PictureSize))
             .With(new Panel { Color = Palette.Paper, Radius = 24 }).Clipped();
         var description = card.Child("Description").Anchored(
-                Anchor.Top, new Vector2(0, -HeaderHeight - PictureSize - 18), new Vector2(PictureSize - 12, RerazivMenu.FirstLineHeight))
+                Anchor.Top, new Vector2(0, -HeaderHeight - PictureSize - 18),
+                new Vector2(PictureSize - 12, RerazivMenu.FirstLineHeight))
             .Text(align: TextAlign.Left);
         (description.MinFontSize, description.VerticalAlign) = (0, VerticalAlign.Top);
         description.LineSpacing = RerazivMenu.LineHeight / (PhoneParts.BodyText * TextLayout.LineHeight);
@@ -92,12 +96,15 @@ public static class RerazivAppView
         return post.Add(new PostCard
         {
             postImage = picture.Child("Diary").Stretch().Picture(null),
-            profilePic = card.Child("ProfilePicMask").Anchored(Anchor.TopLeft, new Vector2(PostMargin, -14), new Vector2(80))
+            profilePic = card.Child("ProfilePicMask")
+                .Anchored(Anchor.TopLeft, new Vector2(PostMargin, -14), new Vector2(80))
                 .Portrait(),
-            accountName = card.Child("AccountName").Anchored(Anchor.TopLeft, new Vector2(118, -14), new Vector2(410, 80))
+            accountName = card.Child("AccountName")
+                .Anchored(Anchor.TopLeft, new Vector2(118, -14), new Vector2(410, 80))
                 .Text(align: TextAlign.Left),
             likesNum = like.Child("Likes").At(-80, 0).Text(),
-            likeToggle = like.Add(new Toggle { Mark = like.Child("Liked").Stretch().Glyph("heart", Palette.Berry).Box }),
+            likeToggle =
+                like.Add(new Toggle { Mark = like.Child("Liked").Stretch().Glyph("heart", Palette.Berry).Box }),
             descriptionText = description,
             dateText = card.Child("Date").Anchored(Anchor.Bottom, new Vector2(0, 20), new Vector2(PictureSize - 12, 48))
                 .Text(align: TextAlign.Right, color: Palette.Dusk.Darker(0.3f)),

@@ -26,7 +26,8 @@ public sealed class RerazivMenu : DynamicSpacingTrelvinMenu<RerazivPost, DiarySa
         if (heights.TryGetValue(item, out var height))
             return height;
         Ruler.descriptionText.Text = item.GetDiary().description.Get;
-        return heights[item] = (Ruler.descriptionText.LineCount - 1) * LineHeight + FirstLineHeight + BaseHeight + PostGap;
+        return heights[item] =
+            (Ruler.descriptionText.LineCount - 1) * LineHeight + FirstLineHeight + BaseHeight + PostGap;
     }
 
     /// <summary>One post longer than the view, so that the next is loaded before it shows.</summary>

@@ -15,7 +15,8 @@ public sealed class PunchcardApp : AppPopup
     private const float SliderHighlightHeight = 128;
 
     /// <summary>From the front of the stack to the back, and then a card that is not yet on it.</summary>
-    private static readonly (float Tint, float Rotation)[] Stack = [(1, 0), (0.75f, -5), (0.5f, -10), (0, InitialRotation)];
+    private static readonly (float Tint, float Rotation)[] Stack =
+        [(1, 0), (0.75f, -5), (0.5f, -10), (0, InitialRotation)];
 
     public static int ReplyNum = NoReply;
 

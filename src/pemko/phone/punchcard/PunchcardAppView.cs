@@ -30,7 +30,8 @@ public static class PunchcardAppView
         foreach (var slot in display.slots)
             slot.onClaimed = selector.SafeClose;
 
-        var note = print.Child("Note").Stretch().With(new Panel { Color = Palette.Cream, Radius = CardRadius }).Hidden();
+        var note = print.Child("Note").Stretch().With(new Panel { Color = Palette.Cream, Radius = CardRadius })
+            .Hidden();
         note.Child("Seal").Sized(170, 170).At(0, 340).Art("phone/punchcard/seal");
         return screen.Add(new PunchcardApp
         {
@@ -115,7 +116,8 @@ public static class PunchcardAppView
         strip.Add(new RandomFurnitureRoll
         {
             furnIconRest = strip.Child("Resting").Stretch().Picture(null, Palette.Cream),
-            furnIconMove = strip.Child("Coming").Stretch().At(0, -RandomFurnitureRoll.Pitch).Picture(null, Palette.Cream),
+            furnIconMove = strip.Child("Coming").Stretch().At(0, -RandomFurnitureRoll.Pitch)
+                .Picture(null, Palette.Cream),
             moveCurve = Curve.Overshoot,
         });
     }
@@ -127,7 +129,9 @@ public static class PunchcardAppView
         var frame = print.Child("Claim Highlight").With(new Fader());
         var ring = frame.Child("Ring").Stretch();
         ring.Add(new Panel { Color = Palette.Carrot, Radius = 58, Hollow = true, BorderWidth = 9, Hittable = false });
-        ring.Add(new Animator()).Play(new Motion(1.2f, t => ring.Stretch(-3 * MathF.Sin(t * MathF.Tau))) { Loop = true });
-        return frame.Add(new ScalePopup { scaleCurve = Curve.Overshoot, transitionInSpeed = 3, transitionOutSpeed = 6 });
+        ring.Add(new Animator())
+            .Play(new Motion(1.2f, t => ring.Stretch(-3 * MathF.Sin(t * MathF.Tau))) { Loop = true });
+        return frame.Add(
+            new ScalePopup { scaleCurve = Curve.Overshoot, transitionInSpeed = 3, transitionOutSpeed = 6 });
     }
 }

@@ -88,7 +88,8 @@ public sealed class PunchcardDisplay
         {
             var eased = Tween.Ease(t);
             claimSprite.Alpha = t;
-            PoseStamp(Maths.Lerp(PickedUp, Raised, eased), Maths.Lerp(PickedUpScale, RaisedScale, eased), RaisedPaleness);
+            PoseStamp(
+                Maths.Lerp(PickedUp, Raised, eased), Maths.Lerp(PickedUpScale, RaisedScale, eased), RaisedPaleness);
         }
 
         protected void Vibrate() => PemkoExtensions.Vibrate(reward.claimed ? Haptic.Light : Haptic.Failure);

@@ -29,7 +29,7 @@ public static class AppGridView
             var icon = holder.Child($"{key} Icon").Sized(PhoneApp.IconSize, PhoneApp.IconSize);
             icon.SiblingIndex = 0;
             var shadow = icon.Child("Shadow").Stretch().At(0, -12)
-                .Add(new Panel { Color = Palette.Ink.WithAlpha(PhoneApp.ShadowAlpha), Radius = Panel.Round, Hittable = false });
+                .Pill(Palette.Ink.WithAlpha(PhoneApp.ShadowAlpha)).Get<Panel>()!;
             var caption = BuildCaption(icon, name);
 
             var face = icon.Child($"{key} App").Sized(PhoneApp.IconSize, PhoneApp.IconSize);

@@ -1,4 +1,4 @@
-/// <summary>An app's icon. Tapped, it swells into the app's window and settles as the bar that closes it again.</summary>
+/// <summary>An app's icon. Tapped, it swells into a window and settles as the bar that closes the app.</summary>
 public class PhoneApp(AppPopup app, PhoneApp.Parts parts) : Widget
 {
     public const float IconSize = 188;

@@ -6,7 +6,8 @@ public static class PhoneButtonView
         var button = face.RoundButton("phone", Palette.Dusk, () => UIController.Instance.phone.Open());
         var skin = button.Icon();
         skin.Color = Color.White;
-        var screen = skin.Box.Stretch(10).Child("Screen").Between(new Vector2(0.345f, 0.325f), new Vector2(0.655f, 0.8f));
+        var screen = skin.Box.Stretch(10).Child("Screen")
+            .Between(new Vector2(0.345f, 0.325f), new Vector2(0.655f, 0.8f));
         return face.Add(new PhoneButton
         {
             button = button,

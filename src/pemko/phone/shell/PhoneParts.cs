@@ -19,13 +19,16 @@ public static class PhoneParts
 
     /// <summary>Lettering in the phone's small size.</summary>
     public static Label Text(
-        this Box box, string text = "", float size = BodyText, TextAlign align = TextAlign.Center, Color? color = null) =>
+        this Box box, string text = "", float size = BodyText, TextAlign align = TextAlign.Center,
+        Color? color = null) =>
         box.Body(text, size, color, align);
 
-    public static Image Art(this Box box, string sprite, Color? color = null) => box.Picture(Assets.Sprite(sprite), color);
+    public static Image Art(this Box box, string sprite, Color? color = null) =>
+        box.Picture(Assets.Sprite(sprite), color);
 
     /// <summary>A round frame for a profile picture.</summary>
-    public static Image Portrait(this Box box) => box.Pill(Palette.Sky).Clipped().Child("ProfilePic").Stretch().Picture(null);
+    public static Image Portrait(this Box box) =>
+        box.Pill(Palette.Sky).Clipped().Child("ProfilePic").Stretch().Picture(null);
 
     /// <summary>A hidden stand-in for the entries that a recycling list has not loaded.</summary>
     public static Box Spacer(this Box content, string name) => content.Child(name).Hidden();

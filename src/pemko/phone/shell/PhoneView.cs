@@ -18,7 +18,8 @@ public static class PhoneView
     {
         var root = parent.Child("Phone Stand").Stretch();
         var body = root.Child("Phone Body").Sized(BodySize.X, BodySize.Y).At(0, StowedY).Hidden();
-        var skin = body.Add(new Image { Fit = ImageFit.Stretch, Shadow = Style.Drop, ShadowOffset = new Vector2(10, -20) });
+        var skin =
+            body.Add(new Image { Fit = ImageFit.Stretch, Shadow = Style.Drop, ShadowOffset = new Vector2(10, -20) });
         body.Child("Trim").Stretch().Art("phone/trim");
 
         var glass = body.Child("Glass").Sized(ScreenSize.X, ScreenSize.Y)
@@ -47,7 +48,8 @@ public static class PhoneView
             loading = loading,
             phoneAnim = root.Add(BodyMotions(body)),
             statusBar = statusBar,
-            clock = status.Child("Phone Clock").Stretch(new Insets(44, 0, 300, 0)).Text(size: 40, align: TextAlign.Left),
+            clock = status.Child("Phone Clock").Stretch(new Insets(44, 0, 300, 0))
+                .Text(size: 40, align: TextAlign.Left),
             batteryFill = battery.Child("Charge").Stretch(new Insets(9, 10, 17, 10))
                 .Add(new Panel { Color = Palette.Pine, Radius = 4 }),
             internetSymbols = Assets.Frames("phone/network"),

@@ -16,7 +16,8 @@ public sealed class PhoneCheck : IContentCheck
         foreach (var set in GachaData.Instance.gachaSets)
             report.Require(
                 set.gachapon.Length == GachaApp.PrizesPerPage
-                && set.gachapon.All(prize => prize.GetGacha()?.gachaSprite != null && prize.GetBSkin()?.gachaSprite != null),
+                && set.gachapon.All(
+                    prize => (prize.GetGacha()?.gachaSprite, prize.GetBSkin()?.gachaSprite) is ({ }, { })),
                 $"The album needs {GachaApp.PrizesPerPage} prizes of {set.name}, each with art for both figures.");
         report.RequireDistinct(phone.progressionUpgrades.Select(upgrade => upgrade.Name.EN), "clicker upgrades");
         report.Require(phone.progressionUpgrades.All(upgrade => upgrade.cost > 0), "A clicker upgrade is free.");
@@ -28,7 +29,8 @@ public sealed class PhoneCheck : IContentCheck
     private static void CheckMap(ContentReport report, PhoneData.MapPin[] pins)
     {
         report.RequireDistinct(pins.Select(pin => pin.Location), "badges on the map");
-        report.Require(pins.Any(pin => pin is { Location: SLocation.Home, At.X: 0 }), "Home must be at the map's middle.");
+        report.Require(
+            pins.Any(pin => pin is { Location: SLocation.Home, At.X: 0 }), "Home must be at the map's middle.");
         // An unlocked place without a badge would keep the map's notification on for ever.
         foreach (var location in Enum.GetValues<SLocation>().Except([SLocation.OpeningScene]))
             report.Require(
@@ -43,10 +45,12 @@ public sealed class PhoneCheck : IContentCheck
         report.Count("pieces that punchcards offer", game.furnitures.Count(piece => piece.punchcard), 1);
         report.Count("punchcard stamps", phone.claimedSprites.Length, Punchcard.FurnitureDay);
         report.Require(
-            game.carrots.Length == modifiers && game.tickets.Length == modifiers && game.rarityColors.Length == modifiers,
+            game.carrots.Length == modifiers && game.tickets.Length == modifiers
+                && game.rarityColors.Length == modifiers,
             "Each punchcard multiplier needs a picture of carrots, one of tickets and a colour.");
         report.Require(
-            game.tutorialPunchcard.rewards is { Length: Punchcard.FurnitureDay } rewards && rewards.All(reward => reward != null)
+            game.tutorialPunchcard.rewards is { Length: Punchcard.FurnitureDay } rewards
+                && rewards.All(reward => reward != null)
             && FurnitureItem.Find(game.tutorialPunchcard.furnitureReward.furnID) != null,
             "The first punchcard needs six rewards and a piece of furniture.");
         report.RequireDistinct(phone.punchcardDialogue.Select(note => note.punchcardNum), "numbers of punchcard notes");
@@ -64,7 +68,8 @@ public sealed class PhoneCheck : IContentCheck
         report.RequireDistinct(entries.Select(entry => entry.artName), "diary pictures");
         foreach (var entry in entries)
             report.Require(
-                entry.diaryImage != null && entry.character.GetProfilePic() != null && entry.character.GetAccountName() != "",
+                entry.diaryImage != null && entry.character.GetProfilePic() != null
+                    && entry.character.GetAccountName() != "",
                 $"Diary picture {entry.artName} needs its art, and a poster with an account and a profile picture.");
     }
 }

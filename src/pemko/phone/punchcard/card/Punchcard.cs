@@ -68,7 +68,8 @@ public sealed class Punchcard
         NewWeek(PemkoSave.LegitNow);
         rewards = new PunchcardReward[FurnitureDay];
         for (var i = 0; i < rewards.Length; i++)
-            rewards[i] = new PunchcardReward(i % 2 == 0 ? PunchcardRewardType.Carrots : PunchcardRewardType.GachaTickets);
+            rewards[i] =
+                new PunchcardReward(i % 2 == 0 ? PunchcardRewardType.Carrots : PunchcardRewardType.GachaTickets);
         var save = PemkoSave.Get;
         var lucky = rewards[Rng.Range(FirstRareDay, FurnitureDay)];
         save.unluckiness += lucky.TryForRare(RareRange / (Math.Max(save.unluckiness, 0) + 1)) ? -1 : 1;

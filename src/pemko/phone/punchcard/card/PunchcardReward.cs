@@ -10,7 +10,8 @@ public sealed class PunchcardReward : PReward
 
     public PunchcardReward() { }
 
-    public PunchcardReward(PunchcardRewardType type, PunchcardRewardModifier modifier = PunchcardRewardModifier.Normal) =>
+    public PunchcardReward(
+        PunchcardRewardType type, PunchcardRewardModifier modifier = PunchcardRewardModifier.Normal) =>
         (RewardType, RewardModifier) = (type, modifier);
 
     /// <summary>Rolls for a multiplier. The smaller the range, the likelier one is.</summary>

@@ -4,7 +4,8 @@ public sealed class PunchcardText : IReadable<PunchcardText>
     public int punchcardNum;
     public List<PunchcardNode> nodes = [];
 
-    public PunchcardBigText? FirstPage => nodes.OfType<PunchcardBigText>().FirstOrDefault(page => page.input.Count == 0);
+    public PunchcardBigText? FirstPage =>
+        nodes.OfType<PunchcardBigText>().FirstOrDefault(page => page.input.Count == 0);
 
     public static PunchcardText Read(DataReader reader, DataNode node)
     {
