@@ -31,7 +31,12 @@ public sealed class GameData : TrelvinDataAsset<GameData>
     public ITemplate<ParticleBurst> poof = new Template<ParticleBurst>(() => new Entity("Poof").Add(
         new ParticleBurst { Sprite = Assets.Sprite("ui/puff"), Color = Palette.Cream, DestroyWhenDone = true }));
 
-    public PredefinedTileCheck[] standardTileChecks = [];
+    /// <summary>One for each of the sixteen ways to have neighbours at the sides.</summary>
+    public PredefinedTileCheck[] standardTileChecks =
+    [
+        .. Enumerable.Range(0, 16).Select(sides =>
+            new PredefinedTileCheck { tileCheckName = $"Sides {sides}", tileCheck = TileAdjacentCheck.Sides(sides) }),
+    ];
 
     /// <summary>How far a held piece rises above the finger, in screen units.</summary>
     public int placementOffset;
