@@ -38,7 +38,7 @@ public sealed partial class OptionsPopup
 
     public void UnlockAllLocations()
     {
-        foreach (var button in UIController.Instance.phone.apps.OfType<MapApp>().First().locationButtons)
+        foreach (var button in UIController.Instance.phone.popups.OfType<MapApp>().First().locationButtons)
             if (!button.location.IsUnlocked())
                 button.location.Unlock();
     }
