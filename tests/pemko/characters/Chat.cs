@@ -1,3 +1,5 @@
+using DialogueSystem;
+
 /// <summary>A game at home with a neighbour in the middle of the screen, who speaks from a script of the test's.</summary>
 public sealed class Chat : IDisposable
 {

@@ -1,3 +1,5 @@
+using DialogueSystem;
+
 /// <summary>How scripts compile, and which of their talks may open a conversation.</summary>
 public sealed class ConversationScriptTests : IDisposable
 {

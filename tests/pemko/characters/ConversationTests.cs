@@ -1,3 +1,5 @@
+using DialogueSystem;
+
 /// <summary>Conversations in the running game: what they count and change, and every way that they can end.</summary>
 public sealed class ConversationTests
 {

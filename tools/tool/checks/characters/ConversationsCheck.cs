@@ -1,3 +1,5 @@
+using DialogueSystem;
+
 namespace Tool;
 
 /// <summary>Nobody is ever lost for words, and every line fits its bubble. Links and events are checked at load.</summary>
