@@ -8,7 +8,11 @@ public sealed class Conversations : TrelvinDataAsset<Conversations>
 
     /// <summary>What the neighbour may say anywhere.</summary>
     public static DialogueGraph[] Generics(CharEnum neighbour) =>
-        [.. Instance.graphs.Values.Where(graph => GenericOwner(graph.name) == neighbour)];
+    [
+        // Stories come before the small talk: something important only silences the graphs after its own.
+        .. Instance.graphs.Values.Where(graph => GenericOwner(graph.name) == neighbour)
+            .OrderBy(graph => !graph.name.Contains('/')),
+    ];
 
     /// <summary>A graph named "Chi" or "Chi/anything" is one of Chi's generic graphs.</summary>
     public static CharEnum? GenericOwner(string name) =>
