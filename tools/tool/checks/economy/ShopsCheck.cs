@@ -50,7 +50,7 @@ public sealed class ShopsCheck : IContentCheck
             return;
         var displays = scene.sceneObjects.OfType<ShopSlot>().Where(slot => slot.grid.OnFloor)
             .SelectMany(slot => slot.GetGrids).ToList();
-        var furnished = room.DefaultSave.furniturePlacements.Where(placement => placement.position.OnFloor)
+        var furnished = room.DefaultSave!.furniturePlacements.Where(placement => placement.position.OnFloor)
             .SelectMany(placement => placement.GetGrids());
         var counters = ActivityData.Instance.npcs.Where(npc => npc.home == scene.location)
             .SelectMany(npc => npc.shopkeeperGrids).Select(pointer => pointer.grid);
