@@ -117,14 +117,14 @@ public sealed partial class DataReader
         return target;
     }
 
-    private static List<(DataShape.Member Member, DataNode Value)> Match(DataNode node, Type type)
+    private static List<(DataShape.Member Member, DataNode Value)> Match(DataNode node, Type type, bool whole = true)
     {
         var shape = DataShape.Of(type);
         List<(DataShape.Member Member, DataNode Value)> matches = [];
         foreach (var (key, value) in node.Pairs)
             matches.Add((shape.Find(key.Text) ?? throw key.Unknown($"{type.Name} key", shape.Keys), value));
         foreach (var member in shape.Required)
-            if (!matches.Exists(match => match.Member == member && !match.Value.IsNull))
+            if (whole && !matches.Exists(match => match.Member == member && !match.Value.IsNull))
                 throw node.Error($"a {type.Name} needs \"{member.Name}\"");
         return matches;
     }

@@ -68,7 +68,7 @@ public sealed partial class DataReader
     /// <summary>Sets the members that the map names on an object that exists already.</summary>
     public T Populate<T>(T target, DataNode node) where T : class
     {
-        foreach (var (member, value) in Match(node, target.GetType()))
+        foreach (var (member, value) in Match(node, target.GetType(), whole: false))
             member.Set(target, Read(value, member));
         return target;
     }
