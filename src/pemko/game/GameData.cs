@@ -96,7 +96,7 @@ public sealed class GameData : TrelvinDataAsset<GameData>
     /// <summary>A floor piece in the reference's facing; none if it names no floor piece.</summary>
     public BaseFurniture? CreateFurniture(FurnitureRef reference, SLocation location)
     {
-        if (furnitures.ElementAtOrDefault(reference.id)?.furnitureTemplate is not BaseFurniture)
+        if (furnitures.ElementAtOrDefault(reference.id)?.Piece is not BaseFurniture)
             return null;
         var piece = (BaseFurniture)CreateFurniture(reference.id, location);
         piece.orientation = reference.orientation;
