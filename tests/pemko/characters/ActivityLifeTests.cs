@@ -3,9 +3,9 @@ using static CharEnum;
 public sealed class ActivityLifeTests
 {
     [Theory]
-    [InlineData(Pemko, "minutes: 5", 4.9, false)]
-    [InlineData(Pemko, "minutes: 5", 5.1, true)]
-    [InlineData(Pemko, "minutes: 90, hours: 11:00-12:30", 45, false)]
+    [InlineData(CharEnum.Pemko, "minutes: 5", 4.9, false)]
+    [InlineData(CharEnum.Pemko, "minutes: 5", 5.1, true)]
+    [InlineData(CharEnum.Pemko, "minutes: 90, hours: 11:00-12:30", 45, false)]
     [InlineData(Chi, "minutes: 90, hours: 11:00-12:30", 45, true)]
     [InlineData(Chi, "minutes: -1, hours: 11:00-12:30", 5000, false)]
     public void An_activity_ends_by_its_length_and_a_neighbours_also_by_its_hours(
@@ -21,7 +21,7 @@ public sealed class ActivityLifeTests
     public void A_clock_that_goes_back_starts_the_activity_anew()
     {
         using var village = new Village();
-        var record = village.Start(Pemko, "at: Home.lawn, minutes: 5");
+        var record = village.Start(CharEnum.Pemko, "at: Home.lawn, minutes: 5");
         village.Pass(-60);
         Assert.False(record.Over);
         village.Pass(6);
@@ -32,7 +32,7 @@ public sealed class ActivityLifeTests
     public void Start_and_end_hooks_run_once_even_when_nothing_follows()
     {
         using var village = new Village();
-        var record = village.Start(Pemko, "at: Farm.gate, minutes: 5, fulfil: [Vuriz PenStolen, Moca Repairs onEnd]");
+        var record = village.Start(CharEnum.Pemko, "at: Farm.gate, minutes: 5, fulfil: [Vuriz PenStolen, Moca Repairs onEnd]");
         var (atStart, atEnd) = (Village.Condition(Vuriz, "PenStolen"), Village.Condition(Moca, "Repairs"));
         Assert.Equal((1, 0), (atStart.Level, atEnd.Level));
 
@@ -49,11 +49,11 @@ public sealed class ActivityLifeTests
     {
         using var village = new Village();
         Assert.Equal(SLocation.Home, village.Record(Olson).SLocation);
-        foreach (var who in new[] { Pemko, Chi })
+        foreach (var who in new[] { CharEnum.Pemko, Chi })
             village.Start(who, "at: Home.lawn, minutes: -1").activityID++;
         Assert.True(Rira.SetActivity());
         Assert.True(BaseGame.instance.RunChecks(autoRun: false));
-        Assert.All([Pemko, Chi], who => Assert.NotNull(village.Record(who).Reference));
+        Assert.All([CharEnum.Pemko, Chi], who => Assert.NotNull(village.Record(who).Reference));
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public sealed class ActivityLifeTests
     {
         using var village = new Village();
         village.Start(Chi, "at: Home.bush");
-        village.Start(Pemko, "at: Home.lawn, minutes: 5, with: Chi");
+        village.Start(CharEnum.Pemko, "at: Home.lawn, minutes: 5, with: Chi");
         Assert.False(village.Record(Chi).IsValid);
         Assert.False(Chi.SetActivity());
         village.Pass(6);
@@ -99,7 +99,7 @@ public sealed class ActivityLifeTests
         ];
         foreach (var name in names)
         {
-            Assert.True(Pemko.SetActivity(ActivityData.Instance.GetNum(name)), name);
+            Assert.True(CharEnum.Pemko.SetActivity(ActivityData.Instance.GetNum(name)), name);
             var record = PemkoSave.Get.activity;
             BaseGame.instance.ForceRunActivity();
             game.Settle();

@@ -28,15 +28,15 @@ public sealed class ActivityPlacementTests
         const string middle = "rooms: Home, tiles: [[5, 5]]";
         var chis = village.Start(Chi, "rooms: Home, tiles: [[6, 6]]");
         Assert.False(village.Start(Tofu, middle).IsValid);
-        Assert.True(village.Start(Pemko, middle).IsValid);
+        Assert.True(village.Start(CharEnum.Pemko, middle).IsValid);
         Assert.False(chis.IsValid);
         Assert.False(new ActivitySave(village.Add(Tofu, middle), true, false).IsValid);
 
         var till = Rira.GetNPC()!.shopkeeperGrids[0].grid;
         var atTheTill = $"rooms: RirasShop, tiles: [[{till.x}, {till.y}]], size: [1, 1]";
         Assert.Equal(
-            [false, false, true], new[] { Pemko, Chi, Rira }.Select(who => village.Start(who, atTheTill).IsValid));
-        Assert.All(["at: Garden.gate", "rooms: Garden"], where => Assert.False(village.Start(Pemko, where).IsValid));
+            [false, false, true], new[] { CharEnum.Pemko, Chi, Rira }.Select(who => village.Start(who, atTheTill).IsValid));
+        Assert.All(["at: Garden.gate", "rooms: Garden"], where => Assert.False(village.Start(CharEnum.Pemko, where).IsValid));
     }
 
     [Theory]
@@ -53,10 +53,10 @@ public sealed class ActivityPlacementTests
         using var village = new Village();
         village.Put("Honey Chair", 10, 10);
         village.Put("Round Oak Table", 0, 0);
-        Assert.False(village.Start(Pemko, BesideATable).IsValid);
+        Assert.False(village.Start(CharEnum.Pemko, BesideATable).IsValid);
 
         var table = village.Put("Round Oak Table", 6, 5, UP);
-        var record = village.Start(Pemko, BesideATable);
+        var record = village.Start(CharEnum.Pemko, BesideATable);
         Assert.Equal((Village.Tile(4, 5), UP), (record.pointer, record.orientation));
         var definition = (GenericActivityBehaviour)record.Reference!;
         Assert.True(definition.Valid(record));
