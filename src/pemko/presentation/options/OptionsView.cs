@@ -10,7 +10,7 @@ public static partial class OptionsView
         var root = parent.PopupRoot("Options panel").Anchored(Anchor.Bottom, new Vector2(0, 250), default);
         var body = root.Child("Body").Anchored(Anchor.Bottom, default, new Vector2(Width, 0)).Fit()
             .Column(18, padding: new Insets(44, 36), fill: true).Card();
-        var tail = root.Child("Tail").Centered(56, 56).At(0, 8).Well(Palette.Cream, 10);
+        var tail = root.Child("Tail").Centered(48, 48).Well(Palette.Cream, 10);
         (tail.Rotation, tail.Get<Panel>()!.Hittable) = (45, false);
 
         body.Child("Title").Prefer(height: 70).Heading(StringT.Of("Options"));
