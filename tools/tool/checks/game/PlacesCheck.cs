@@ -28,8 +28,8 @@ public sealed class PlacesCheck : IContentCheck
 
     private static void CheckArrival(ContentReport report, Sublocation place) => report.Require(
         place.defaultActivities.Select(id => ActivityData.Instance.activities[id])
-            .Any(activity => !activity.conditions.IsSafe() && place.Contains(activity.vecPosition.XY())),
-        $"{place.sceneName} needs a default activity without conditions at one of its spots.");
+            .Any(activity => activity.CheckConditions() && place.Contains(activity.vecPosition.XY())),
+        $"{place.sceneName} needs a default activity at one of its spots that a new villager may do.");
 
     private static void CheckScene(ContentReport report, SceneData scene)
     {
