@@ -98,7 +98,7 @@ public static class PunchcardAppView
         var slot = new PunchcardDisplay.FurnitureSlot
         {
             slider = slider,
-            furnImage = prize.Child("Furniture").Sized(124, 124).At(206, 4).Picture(null),
+            furnImage = prize.Child("Furniture").Sized(96, 96).At(206, 0).Picture(null),
             furnName = prize.Child("Name").Sized(290, 92).At(4, 0).Text(),
             randomFurniture = cover.Child("Caption").Sized(330, 92).At(-4, 0).Text(color: Palette.Cream),
             fillCanvas = slider.Fill.Add(new Fader()),

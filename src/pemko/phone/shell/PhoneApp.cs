@@ -88,7 +88,7 @@ public class PhoneApp(AppPopup app, PhoneApp.Parts parts) : Widget
         yield return Tween.At(QuickRate, t =>
         {
             Entity.LocalScale = new Vector2(Tween.Smooth(t));
-            if (app.NotificationActive && !opened)
+            if (app.NotificationActive && !opened && !transitionInProgress)
                 ScaleBadge(Tween.Smooth(t));
         });
     }
