@@ -3,7 +3,7 @@ using Metres = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Host;
 
-/// <summary>A ball of a <see cref="BallPit"/>, in the pit's own space. An impulse is mass times units a second.</summary>
+/// <summary>A ball of a <see cref="BallPit"/>, in the pit's space. An impulse is mass times units a second.</summary>
 public sealed class RigidBall
 {
     private readonly Body body;

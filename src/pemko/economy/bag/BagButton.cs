@@ -93,7 +93,7 @@ public sealed class BagButton : MenuButton
         button.Entity.LocalScale = GameData.Instance.BounceScale(1 - bounce);
     }
 
-    /// <summary>An icon that pops up above the button, level with its own parent, and then drops into the bag.</summary>
+    /// <summary>An icon that pops up above the button, level with its parent, and drops into the bag.</summary>
     public sealed class ItemAnim(Image image)
     {
         private const float ScaleRate = 2;
@@ -142,7 +142,7 @@ public sealed class BagButton : MenuButton
             if (State == Phase.Scale)
             {
                 icon.Position2D = start;
-                icon.LocalScale = new Vector2(data.bounceCurveY.Evaluate(TrelvinTools.InverseLerp(0, GrownAt, Progress)));
+                icon.LocalScale = new Vector2(data.bounceCurveY.Evaluate(Progress / GrownAt));
                 return;
             }
             bag.SwitchSprite(open: true);

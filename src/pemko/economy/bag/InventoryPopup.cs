@@ -120,15 +120,18 @@ public sealed class InventoryPopup : PemkoPopup
 
     public void ConfirmPrompt() => menu.prompt = false;
 
-    public void FullBag() => UIController.Instance.Info.ShowInfo(
-        new InfoPopup.Info { title = fullBagTitle, description = fullBagDesc, artIcon = PemkoSave.Get.items.Bag.bagFull },
-        null);
+    public void FullBag() => UIController.Instance.Info.ShowInfo(new InfoPopup.Info
+    {
+        title = fullBagTitle,
+        description = fullBagDesc,
+        artIcon = PemkoSave.Get.items.Bag.bagFull,
+    });
 
-    /// <summary>Has the player pick one of something. The action gets none if they pick nothing, or close the bag.</summary>
+    /// <summary>Has the player pick one of something. Closing the bag counts as picking nothing.</summary>
     public Steps _Prompt(Action<ItemInventorySlot?> action, FilterMode filterMode) =>
         _RunPrompt(menu._Prompt(PemkoSave.Get.items, action), filterMode);
 
-    /// <summary>Has the player pick stacks, and how many of each. The action gets none rather than an empty array.</summary>
+    /// <summary>Has the player pick stacks, and how many of each. Nothing picked is null, not empty.</summary>
     public Steps _Prompt(Action<ItemInventorySlot[]?> action, FilterMode filterMode) =>
         _RunPrompt(menu._Prompt(PemkoSave.Get.items, action), filterMode);
 

@@ -117,9 +117,8 @@ public static class InventoryView
     private static BagPlace BuildPlace()
     {
         var place = new Box("Slot").Sized(Cell.X, Cell.Y);
-        var selection = place.Child("Selection").Centered(148, 148)
-            .With(new Panel { Radius = Panel.Round, BorderWidth = 8, BorderColor = Palette.Pine, Color = Palette.Honey });
-        selection.Get<Panel>()!.Hittable = false;
+        var selection = place.Child("Selection").Centered(152, 152).Pill(Palette.Pine);
+        selection.Child("Face").Stretch(8).Pill(Palette.Honey);
         var dot = place.Child("Dot").Centered(0, 0).Pill(DotColor);
         var touchArea = place.Child("SlotRaycast").Stretch();
         touchArea.Tag = InventoryMenu.SlotTag;

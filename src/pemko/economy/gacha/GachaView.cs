@@ -15,7 +15,8 @@ public sealed class GachaView
         figure = stage.Child("Figure").Centered(540, 540);
         flash = stage.Child("Flash").Centered(1100, 1100);
         plate = stage.Child("Plate").Centered(700, 190).At(0, -430).Card();
-        hint = root.Child("Hint").Anchored(Anchor.Bottom, new Vector2(0, 220), new Vector2(420, 96)).Pill(Palette.Cream);
+        hint = root.Child("Hint").Anchored(Anchor.Bottom, new Vector2(0, 220), new Vector2(420, 96))
+            .Pill(Palette.Cream);
     }
 
     public static GachaPopup Build(Box parent)

@@ -17,7 +17,7 @@ public sealed partial class Gachapon : Furniture<SubGridGroup, GachaponSave>
     /// <summary>How hard a tap shakes the balls.</summary>
     public float force;
 
-    /// <summary>The balls roll in the machine's own space, so they stay inside however it is moved or squashed.</summary>
+    /// <summary>The balls roll in the machine's own space, so that moving it never spills them.</summary>
     public BallPit? globe;
 
     public override BubbleData[] extraBubbles => [useTicket];

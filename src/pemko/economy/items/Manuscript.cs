@@ -11,8 +11,8 @@ public sealed class Manuscript : Item
 
     /// <summary>None while no game is being played.</summary>
     private static int? PagesFound =>
-        PemkoSave.Held != null
-        && CharEnum.Chi.GetNPC()?.conditions.FirstOrDefault(each => each.conditionName == ProgressCondition) is { } found
-            ? found.Save?.level ?? 0
-            : null;
+        PemkoSave.Held != null && Progress is { } found ? found.Save?.level ?? 0 : null;
+
+    private static NPCCondition? Progress =>
+        CharEnum.Chi.GetNPC()?.conditions.FirstOrDefault(each => each.conditionName == ProgressCondition);
 }

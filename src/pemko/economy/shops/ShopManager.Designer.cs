@@ -1,7 +1,7 @@
 // Helps designers to put a shop's stock together.
 public sealed partial class ShopManager
 {
-    /// <summary>Makes the stock match the designers' list. Entries that stay keep their order and their rules.</summary>
+    /// <summary>Makes the stock match the designers' list. Entries that stay keep their order and rules.</summary>
     public void LoadStuff()
     {
         var kept = stuffForSale.Specify(entry => objectsForSale.Contains(Listing(entry)));

@@ -20,7 +20,7 @@ public sealed partial class ShopManager : SceneObject<ShopManagerSave>
 
     public ShopItem[] stuffForSale = [];
 
-    /// <summary>Stored by their place in this list. Managers may share slots: the first that is open takes them.</summary>
+    /// <summary>Stored by their place in this list. Shared slots go to the first manager that is open.</summary>
     public IShopObject[] shopObjects = [];
 
     /// <summary>Minutes after which the stock is rolled again, at the next load of the scene.</summary>

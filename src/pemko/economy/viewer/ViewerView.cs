@@ -69,7 +69,8 @@ public static class ViewerView
 
     private static Label BuildPrice(Box row)
     {
-        var tag = row.Child("Price").Sized(0, 104).Row(10, new Insets(8, 0), fill: true).Fit(width: true, height: false);
+        var tag = row.Child("Price").Sized(0, 104).Row(10, new Insets(8, 0), fill: true)
+            .Fit(width: true, height: false);
         tag.Child("Carrot").Prefer(width: 68).Picture(Assets.Sprite("ui/carrot"));
         var price = tag.Child("Amount").Heading("");
         price.Wrap = false;

@@ -48,7 +48,7 @@ public sealed partial class InventoryMenu
         PemkoExtensions.Vibrate(Haptic.Light);
     }
 
-    /// <summary>Previews the move within the destination's page: the stacks in the way step towards the origin.</summary>
+    /// <summary>Previews the move within the destination's page: stacks in the way step aside.</summary>
     public void SoftShift(int destination)
     {
         ClearOffsets();

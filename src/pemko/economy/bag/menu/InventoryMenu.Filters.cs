@@ -143,7 +143,7 @@ public sealed partial class InventoryMenu
 
     private void Sift(StackTest[] filters) => ShowOnly(sortedPositions = Passing(filters), refresh: false);
 
-    /// <summary>Shrinks away what will differ, goes to the first page of the other view, and lets the new grow.</summary>
+    /// <summary>Shrinks away what will differ, goes to the other view's first page, and lets the new grow.</summary>
     /// <param name="filters">None for the whole bag.</param>
     private Steps _ChangeView(StackTest[]? filters, bool instant)
     {

@@ -40,7 +40,7 @@ public sealed partial class InventoryMenu
         private SlotState ShownState =>
             slotOffset != 0 ? Source.state : hovered ? SlotState.OCCUPIED : IsDragOrigin ? SlotState.EMPTY : state;
 
-        /// <summary>The place on whose dot this stack is shown; none if it is in hand, or pushed off the page.</summary>
+        /// <summary>The place on whose dot this stack is shown; none if it is in hand or off the page.</summary>
         private MenuSlot? Host =>
             !Bag.dragging ? this
             : StandIn(1) ?? StandIn(-1) ?? (slotOffset != 0 || hovered || IsDragOrigin ? null : this);
@@ -65,7 +65,8 @@ public sealed partial class InventoryMenu
             MoveIcon(Bag.scrollRect.moving ? 1 : weight);
         }
 
-        public void ScaleDot(float scale) => (dot.Entity.LocalScale, scaling) = (new Vector2(1 + PressSwell * scale), true);
+        public void ScaleDot(float scale) =>
+            (dot.Entity.LocalScale, scaling) = (new Vector2(1 + PressSwell * scale), true);
 
         /// <summary>Puts the icon on its dot, and everything at its full size.</summary>
         public void SnapIcon()
@@ -104,7 +105,8 @@ public sealed partial class InventoryMenu
         /// <returns>Whether its icon stays.</returns>
         public bool MakeWayFor(ItemInventorySlot? coming)
         {
-            if (coming is { IsEmpty: false } && state == SlotState.OCCUPIED && coming.GetItem()?.Icon == inventoryIcon.Sprite)
+            if (coming is { IsEmpty: false } && state == SlotState.OCCUPIED
+                && coming.GetItem()?.Icon == inventoryIcon.Sprite)
                 return true;
             if (coming == null)
                 Hidden(immediate: false);
@@ -132,7 +134,8 @@ public sealed partial class InventoryMenu
             var (icon, count) = (inventoryIcon.Box, badge.Entity);
             dot.Box.Size = Maths.Lerp(dot.Box.Size, new Vector2(DotSize), weight);
             icon.Size = Maths.Lerp(icon.Size, new Vector2(shown ? inventoryIcon.FullSize : 0), weight);
-            count.LocalScale = Maths.Lerp(count.LocalScale, new Vector2(shown && quantity.showQuantity ? 1 : 0), weight);
+            var countScale = shown && quantity.showQuantity ? Vector2.One : Vector2.Zero;
+            count.LocalScale = Maths.Lerp(count.LocalScale, countScale, weight);
         }
 
         private void MoveIcon(float weight)

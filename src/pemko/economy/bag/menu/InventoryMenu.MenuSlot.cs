@@ -37,9 +37,10 @@ public sealed partial class InventoryMenu
         /// <summary>Its place in the bag, which in a filtered view is not its place on the screen.</summary>
         public int LoadedIndex => Bag.BagIndex(trueIndex);
 
-        /// <summary>How many of its stack are picked, and where among the picks that is written; else (0, -1).</summary>
+        /// <summary>How many of its stack are picked, and its place among the picks; else (0, -1).</summary>
         public (int Count, int Position) Selected =>
-            state == SlotState.OCCUPIED && Bag.promptReturn.FindIndex(pick => pick.Place == LoadedIndex) is >= 0 and var at
+            state == SlotState.OCCUPIED
+            && Bag.promptReturn.FindIndex(pick => pick.Place == LoadedIndex) is >= 0 and var at
                 ? (Bag.promptReturn[at].Count, at)
                 : (0, -1);
 

@@ -1,6 +1,6 @@
 using Trelvin.Menu;
 
-/// <summary>The bag's places, ten to a page. Its other files hold the filtered views, the prompts and dragging.</summary>
+/// <summary>The bag's places, ten to a page. Its other files hold views, prompts and dragging.</summary>
 public sealed partial class InventoryMenu : TrelvinPagedMenu<InventoryMenu.MenuSlot, ItemInventorySlot>
 {
     public const string SlotTag = "Slot";

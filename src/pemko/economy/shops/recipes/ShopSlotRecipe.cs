@@ -51,7 +51,8 @@ public abstract class ShopSlotRecipe : IReadable<ShopSlotRecipe>
     {
         var sample = TilePlane.Lay(Part(slot, "Sample", corner), plane, SpriteFill.Tiled);
         sample.Sprite = ((CustomFurniture)GameData.Instance.furnitures[covering].Piece).Pattern;
-        (sample.Size, sample.TileSize, sample.Tint) = (tiles * TilePlane.CellSize, tiles * TilePlane.CellSize, Tint.Indoor);
+        sample.TileSize = sample.Size = tiles * TilePlane.CellSize;
+        sample.Tint = Tint.Indoor;
         return sample;
     }
 }

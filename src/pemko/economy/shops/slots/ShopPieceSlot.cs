@@ -49,7 +49,7 @@ public abstract class ShopPieceSlot<T> : ShopSlot where T : FurnitureObject
         coll?.Enabled = false;
     }
 
-    /// <summary>Puts the piece that far from the slot, and has the slot take the taps that would have reached it.</summary>
+    /// <summary>Puts the piece that far from the slot, and has the slot take its taps.</summary>
     protected void Present(T piece, Vector3 offset)
     {
         piece.Entity.Position = Entity.Position + offset;

@@ -97,7 +97,7 @@ public abstract class ShopSlot : SceneTileObject, IShopObject
         base.Release();
     }
 
-    /// <summary>Shows a picture, or none, scaled and centred to fit the square that the renderer's parent stands for.</summary>
+    /// <summary>Shows a picture, or none, fitted into the unit square of the renderer's parent.</summary>
     protected static void ShowFitted(SpriteRenderer renderer, Sprite? picture)
     {
         renderer.Sprite = picture;

@@ -1,0 +1,17 @@
+/// <summary>The rewarded interlude.</summary>
+public sealed class AdvertTests
+{
+    [Theory]
+    [InlineData("wait 5.2", true)]
+    [InlineData("click 'Close advert'", false)]
+    [InlineData("wait 4\nkey escape", false)]
+    public void OnlyAnAdvertWatchedToItsEndIsRewarded(string viewing, bool rewarded)
+    {
+        using var game = TestGame.Started();
+        List<bool> results = [];
+        Routines.Start(AdManager.instance.ShowRewardedVideo(results.Add, "AdPlacementName"));
+        Routines.Start(AdManager.instance.ShowAd(results.Add));
+        game.Play($"{viewing}\nwait 0.1\nexpect no 'Close advert'");
+        Assert.Equal([rewarded, rewarded], results);
+    }
+}
