@@ -40,7 +40,7 @@ public sealed class TravelTests
         BaseGame.instance.ForceRunActivity();
         game.Settle();
 
-        Assert.Equal(hasDefaults ? 1 : 0, Scene.createdActivities.Count(each => each.character == CharEnum.Pemko));
+        Assert.Equal(hasDefaults ? 1 : 0, Scene.createdActivities.Count(PemkoSave.Get.activity.IsCreatedActivity));
         Assert.False(BaseGame.movingLoc);
     }
 
