@@ -8,6 +8,9 @@ public sealed partial class SpeechBubble : PemkoPopup
 
     private const float FadeSpeed = 5;
 
+    /// <summary>Deepens a neighbour's colour enough for a cream name to be read on it.</summary>
+    private const float TagShade = 0.35f;
+
     public required Box rectTransform;
     public required TextReveal textAnim;
     public required Bubble textBubble;
@@ -56,7 +59,7 @@ public sealed partial class SpeechBubble : PemkoPopup
     {
         currentDialogue = dialogue;
         nameText.Text = dialogue.Name().Get;
-        nameBubble.Entity.Get<Panel>()?.Color = dialogue.Speaker?.colour ?? Palette.Ink;
+        nameBubble.Entity.Get<Panel>()?.Color = dialogue.Speaker?.colour.Darker(TagShade) ?? Palette.Ink;
         Open();
     }
 

@@ -73,9 +73,10 @@ public static class SpeechBubbleView
 
     private static (UIPopup Tag, Label Name) NameTag(Box body)
     {
-        var rest = new Vector2(SidePadding - 6, 32);
+        var rest = new Vector2(SidePadding - 10, 38);
         var tag = body.Child("Name Tag").Anchored(Anchor.TopLeft, rest, default)
-            .Row(padding: new Insets(32, 7), fill: true).Fit(width: true).Pill(Palette.Ink);
+            .Row(padding: new Insets(36, 11), fill: true).Fit(width: true)
+            .With(new Panel { Radius = Panel.Round, BorderWidth = 5, BorderColor = Palette.Cream, Hittable = false });
         var name = tag.Child("Name").Add(new Label { FontSize = 38, Color = Palette.Cream, Wrap = false });
         var popup = tag.Add(new UIPopup
         {

@@ -18,7 +18,7 @@ public sealed class ConversationsCheck : IContentCheck
         }
         foreach (var graph in graphs.Where(graph => !graph.IsGenericConvo()))
             if (graph.Entries.Any(talk => !talk.Nonrollable))
-                RequireSomethingToSay(report, $"\"{graph.name}\"", [graph], graph.Speaker);
+                RequireSomethingToSay(report, $"\"{graph.name}\"", [graph], IsFirstDay(graph) ? null : graph.Speaker);
 
         TalkNode[] talks = [.. graphs.SelectMany(graph => graph.nodes.OfType<TalkNode>())];
         var label = new Box("Line").Sized(SpeechBubbleView.TextWidth, 0).Add(new Label { FontSize = SpeechBubbleView.FontSize });
@@ -38,6 +38,9 @@ public sealed class ConversationsCheck : IContentCheck
                 entries.Any(talk => talk.emotion == mood && IsAlwaysViable(talk)),
                 $"{entries.FirstOrDefault()?.source ?? "conversations"}: {who} could have nothing to say when {mood}.");
     }
+
+    /// <summary>On the first day nothing has yet happened to put anybody in a mood.</summary>
+    private static bool IsFirstDay(DialogueGraph graph) => graph.Entries.All(talk => talk.source.Contains("first-day"));
 
     private static bool IsAlwaysViable(TalkNode talk) =>
         talk is Conversation
