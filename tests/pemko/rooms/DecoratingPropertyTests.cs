@@ -10,8 +10,7 @@ public sealed class DecoratingPropertyTests
     ];
 
     private static readonly Gen<Step> AnyStep = Gen.Select(
-        Gen.OneOf(Act.Place, Act.Place, Act.Stack, Act.Stack, Act.Move, Act.MoveOnto, Act.Turn, Act.Turn,
-            Act.Remove, Act.Throw, Act.Crowd, Act.Reload),
+        Gen.Enum<Act>(),
         Gen.Int[0, 999],
         Gen.Int[-1, 14],
         Gen.Int[-1, 14],

@@ -39,7 +39,7 @@ public sealed class FurnitureSheets : ISheets
         foreach (var (i, pose) in poses.Index())
             pose.Position2D += Studio + new Vector2(i % 2 - 0.5f, 0.5f - i / 2) * side - Extent(pose).Center;
 
-        var camera = set.Add(new Camera { Size = side, Background = Palette.Paper });
+        var camera = set.Add(new Camera { Size = side, Background = Palette.Sky });
         var picture = camera.Capture(CellPixels, CellPixels).ToPng();
         set.Destroy();
         return picture;

@@ -30,8 +30,10 @@ public sealed class RoomsCheck : IContentCheck
 
     private static IEnumerable<string> Standing(BaseRoomLocation room, BaseRoomSave layout, BaseRoom scene)
     {
-        var fixtures = scene.sceneObjects.OfType<ITileObject>().Where(fixture => fixture is not WallDecoPurchasable)
-            .SelectMany(TileObjectExtensions.GetGrids).ToHashSet();
+        var fixtures = scene.sceneObjects.OfType<ITileObject>()
+            .Where(fixture => fixture.position.OnFloor)
+            .SelectMany(TileObjectExtensions.GetGrids)
+            .ToHashSet();
         if (!fixtures.All(tile => tile.Valid(room)))
             yield return "a fixture stands off the floor";
         foreach (var placement in layout.furniturePlacements)
