@@ -108,15 +108,16 @@ public sealed class BagScreenTests : IDisposable
     {
         var button = Popup.bagButton!;
         game.Until("the start's gift to land", () => !button.animatingItems);
-        Assert.True(Bag.TryAdd([Stack("A1"), Stack("B1"), Stack("C1")]));
-        HashSet<Sprite?> flown = [];
+        ItemInventorySlot[] stacks = [Stack("A1"), Stack("B1"), Stack("C1")];
+        Assert.True(Bag.TryAdd(stacks));
+        List<Sprite?> flown = [];
         game.Until("the last to land", () =>
         {
             if (button.current.Flying)
                 flown.Add(button.current.image.Sprite);
             return !button.animatingItems;
         });
-        Assert.Equal(Bag.slots.Where(stack => stack.ID >= 0).TakeLast(3).Select(stack => stack.GetItem()!.Icon), flown);
+        Assert.Equal(stacks.Select(stack => stack.GetItem()!.Icon), flown.Distinct());
     }
 
     [Fact]
