@@ -1,4 +1,4 @@
-/// <summary>A finger that taps on something every two seconds, until a condition holds.</summary>
+/// <summary>A paw that taps on something every two seconds, until a condition holds.</summary>
 public sealed class TapIndicator : UIPopup
 {
     private const float TapsPerSecond = 3;
