@@ -3,7 +3,10 @@ public static class PhoneView
 {
     private const float StatusHeight = 80;
     private const float ScreenRadius = PhoneParts.BarHeight / 2;
-    private const float LargestScale = 1.1f;
+
+    /// <summary>Leaves backdrop below the phone, where the first day points in order to have it put away.</summary>
+    private const float LargestScale = 1.02f;
+
     private const int GridColumns = 3;
     private const float StowedY = -1900;
     private static readonly Vector2 BodySize = new(815, 1540);
