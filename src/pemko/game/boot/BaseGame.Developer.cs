@@ -15,6 +15,8 @@ public sealed partial class BaseGame
     /// <summary>Begins a new game as if its first day were over.</summary>
     public void SkipTutorial()
     {
+        // A new record is dated from the present, so a first day that is under way must not be counted back from.
+        TrelvinTime.simulatedTime = false;
         TrelvinSave.NewSave<PemkoSave>();
         Save.items.TryAdd(Item.Get(ItemIds.SkippedDayGift), 1);
         Tutorial.Skip();

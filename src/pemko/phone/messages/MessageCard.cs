@@ -6,6 +6,15 @@ public sealed class MessageCard : Widget
     public required Label name;
     public required Label messagePreview;
 
+    /// <summary>Shows as much of a message as fits on one line.</summary>
+    public void Preview(string message)
+    {
+        messagePreview.Text = message;
+        var plain = messagePreview.PlainText;
+        for (var length = plain.Length - 1; length > 0 && messagePreview.LineCount > 1; length--)
+            messagePreview.Text = plain[..length].TrimEnd() + "…";
+    }
+
     public void Copy(MessageCard row)
     {
         backing.Color = row.backing.Color;

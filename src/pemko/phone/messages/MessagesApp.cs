@@ -44,6 +44,7 @@ public sealed class MessagesApp : AppPopup
         private const float ReadPreviewAlpha = 0.5f;
 
         public MessageCard row = null!;
+        public string message = "";
 
         private ContactMenu Menu => (ContactMenu)menu;
 
@@ -60,7 +61,8 @@ public sealed class MessagesApp : AppPopup
             var latest = npc.Save.messages[^1];
             row.profilePic.Sprite = npc.GetProfilePic();
             row.name.Text = npc.charName.Get;
-            row.messagePreview.Text = npc.messages[latest.messageID].message.Get;
+            message = npc.messages[latest.messageID].message.Get;
+            row.Preview(message);
             row.messagePreview.Alpha = latest.read ? ReadPreviewAlpha : 1;
             row.backing.Color = latest.read ? Menu.read : Menu.unread;
         }
@@ -80,6 +82,7 @@ public sealed class MessagesApp : AppPopup
 
         public required MessageCard card;
         public required Label message;
+        public required Image portrait;
         public required Button closeButton;
         public bool open;
         public float openTimer;
@@ -95,7 +98,8 @@ public sealed class MessagesApp : AppPopup
             loadedContact = contact;
             cachedPos = RowPosition;
             card.Copy(contact.row);
-            message.Text = contact.row.messagePreview.Text;
+            message.Text = contact.message;
+            portrait.Sprite = contact.row.profilePic.Sprite;
             card.Entity.Active = open = closeButton.Interactable = true;
             openTimer = 0;
             Pose(0, 0, cachedPos);

@@ -28,14 +28,14 @@ public static class MessagesAppView
     private static MessageCard BuildCard(Box row)
     {
         var backing = row.Card(Palette.Cream, 44).Get<Panel>()!;
-        var preview = Line(row, "MessagePreview", -56).Clipped().Child("Text").Stretch().Text(align: TextAlign.Left);
-        (preview.MinFontSize, preview.VerticalAlign, preview.LineSpacing) = (0, VerticalAlign.Top, 1.2f);
+        var preview = Line(row, "MessagePreview", -56).Text(align: TextAlign.Left);
+        preview.MinFontSize = 0;
         return row.Add(new MessageCard
         {
             backing = backing,
             profilePic = row.Child("PicMask").Anchored(Anchor.TopLeft, new Vector2(16, -12), new Vector2(96))
                 .Portrait(),
-            name = Line(row, "Name", -2).Text(align: TextAlign.Left),
+            name = Line(row, "Name", -4).Text(align: TextAlign.Left),
             messagePreview = preview,
         });
     }
@@ -48,15 +48,14 @@ public static class MessagesAppView
         var card = BuildCard(page.Child("Message").Sized(RowSize.X, RowSize.Y).Hidden());
         // The letter hangs from the top of the card, and is uncovered as the card grows.
         var letter = card.Box.Clipped().Child("Letter").Anchored(Anchor.Top, default, CardSize);
-        var bubble = letter.Child("Bubble").Anchored(Anchor.Top, new Vector2(0, -140), new Vector2(CardSize.X - 56, 0))
-            .Column(padding: 36, fill: true).Fit();
-        bubble.Card(Color.Lerp(Palette.Cream, Color.White, 0.6f));
-        var message = bubble.Child("Text").Text(size: 42, align: TextAlign.Left);
-        message.MinFontSize = 0;
+        var paper = Color.Lerp(Palette.Cream, Color.White, 0.6f);
+        var bubble = letter.Child("Bubble").Sized(CardSize.X - 56, 380).At(0, 220).Card(paper);
+        bubble.Child("Tail").Sized(56, 56).At(0, -186).Well(paper, 10).Rotation = 45;
         return new MessagesApp.MessageViewer
         {
             card = card,
-            message = message,
+            message = bubble.Child("Text").Stretch(36).Text(size: 46),
+            portrait = letter.Child("Sender").Sized(320, 320).At(0, -190).Portrait(),
             closeButton = letter.Child("Close Message")
                 .Anchored(Anchor.Bottom, new Vector2(0, 40), new Vector2(300, 96))
                 .PillButton(StringT.Of("Back"), Palette.Berry.Darker(0.1f)),

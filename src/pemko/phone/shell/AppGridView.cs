@@ -12,10 +12,10 @@ public static class AppGridView
         [
             icons.Add("Messages", StringT.Of("Messages"), Palette.Berry.Darker(0.1f), MessagesAppView.Build(holder)),
             icons.Add("Punchcard", StringT.Of("Punchcard"), Palette.Teal.Darker(0.4f), PunchcardAppView.Build(holder)),
-            icons.Add("Map", StringT.Of("Map"), Palette.Pine, MapAppView.Build(holder)),
+            icons.Add("Map", StringT.Of("Map"), Palette.Pine.Darker(0.15f), MapAppView.Build(holder)),
             icons.Add("Photos", StringT.Of("Photos"), Palette.Dusk.Darker(0.1f), RerazivAppView.Build(holder)),
             icons.Add("Album", StringT.Of("Album"), Palette.Carrot.Darker(0.25f), GachaAppView.Build(holder)),
-            icons.Add("Clicker", StringT.Of("Clicker"), Palette.Leaf.Darker(0.35f), ClickerAppView.Build(holder)),
+            icons.Add("Clicker", StringT.Of("Clicker"), Palette.Pine, ClickerAppView.Build(holder)),
             icons.Add("Clock", StringT.Of("Clock"), Palette.Dusk.Darker(0.55f), ClockView.Build(holder)),
             icons.Add("Fishing", StringT.Of("Fishing"), Palette.Walnut, FishingAppView.Build(holder)),
             icons.Add("Style", StringT.Of("Style"), Palette.Plum, OptionsAppView.Build(holder)),
@@ -52,9 +52,9 @@ public static class AppGridView
 
         private static Fader BuildCaption(Box icon, StringT name)
         {
-            var caption = icon.Child("Caption").Sized(212, 56).At(0, -142);
+            var caption = icon.Child("Caption").Sized(206, 56).At(0, -142);
             caption.Card(Palette.Cream, Panel.Round).Get<Panel>()!.Hittable = false;
-            caption.Child("Name").Stretch(new Insets(12, 2)).Text(name.Get).Wrap = false;
+            caption.Child("Name").Stretch(new Insets(14, 2)).Text(name.Get).Wrap = false;
             return caption.Add(new Fader());
         }
 
