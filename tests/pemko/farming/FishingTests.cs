@@ -6,7 +6,7 @@ public sealed class FishingTests : IDisposable
 
     public FishingTests()
     {
-        game.Play("click 'Fishing Button'\nwait 0.5\nsettle");
+        game.Play("wait 1\nif 'Fishing Button' then click 'Fishing Button'\nwait 0.5\nsettle");
         fishing = SceneData.currentScene!.createdActivities.OfType<Fishing>().Single();
     }
 

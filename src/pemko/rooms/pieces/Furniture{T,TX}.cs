@@ -29,10 +29,14 @@ public abstract class Furniture<T, TX> : BaseFurniture where T : SubGridGroup, n
 
     public virtual void LoadFurnitureSave(string? saveJson)
     {
-        if (string.IsNullOrEmpty(saveJson))
-            SaveFurnitureData();
-        else
+        if (!string.IsNullOrEmpty(saveJson))
+        {
             save = Json.Read<TX>(saveJson);
+            return;
+        }
+        // A piece of the default layout: its age counts from now, and would start over if the game were closed unsaved.
+        SaveFurnitureData();
+        SaveUnlessDecorating();
     }
 
     public override void PlaceObj()
