@@ -6,7 +6,7 @@ public sealed class DecoratingPropertyTests
     private static readonly string[] Stock =
     [
         "Kitchen Table", "Teal Dresser", "Honey Chair", "Berry Braided Rug", "Ship in a Bottle", "Everyday Teapot",
-        "Cobbled Path", "Portrait of a Carrot", "Jam Shelf",
+        "Teal Worktop", "Portrait of a Carrot", "Jam Shelf",
     ];
 
     private static readonly Gen<Step> AnyStep = Gen.Select(

@@ -63,13 +63,12 @@ public sealed class DecoratingTests : IDisposable
     }
 
     [Fact]
-    public void AHostCannotBeDroppedOnItselfOrOnItsLoad()
+    public void AHostCannotBeDroppedOnItself()
     {
         var table = hand.Put("Oak Bedside Table", hand.Tile(5, 5));
         table.viableSurfaces |= GridType.Tabletop;
 
-        hand.Lift(table);
-        hand.Carry([hand.Tile(5, 5), Decorator.Top(table, 0, 0)]);
+        hand.Move(table, hand.Tile(5, 5), Decorator.Top(table, 0, 0));
 
         Assert.True(table.position.OnFloor);
     }

@@ -59,12 +59,12 @@ public sealed class FurnitureKindTests : IDisposable
     [Fact]
     public void TilingPiecesJoinUpAndPartAgain()
     {
-        const string Path = "Cobbled Path";
+        const string Worktop = "Teal Worktop";
         const int Lone = 0, NeighbourLeft = 1, NeighbourRight = 2;
-        hand.Put(Path, hand.Tile(2, 2));
-        hand.Put(Path, hand.Tile(4, 2));
-        hand.Put(Path, hand.Tile(7, 2));
-        hand.Drop(Path, hand.Sky);
+        hand.Put(Worktop, hand.Tile(2, 2));
+        hand.Put(Worktop, hand.Tile(4, 2));
+        hand.Put(Worktop, hand.Tile(7, 2));
+        hand.Drop(Worktop, hand.Sky);
         hand.Reload();
         Assert.Equal([NeighbourRight, NeighbourLeft, Lone], Looks());
 

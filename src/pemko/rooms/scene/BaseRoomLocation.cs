@@ -80,8 +80,10 @@ public abstract class BaseRoomLocation(string sceneName) : GroupedLocation(scene
         }
         if (group is not GridGroup floor)
             return;
-        foreach (var decor in floor.CachedWallObjects.Concat(floor.CachedWallObjectsF))
-            if (decor.GetPlacement() == null)
-                decor.Discard();
+        foreach (var wall in new[] { floor.CachedWallObjects, floor.CachedWallObjectsF })
+        {
+            wall.FindAll(decor => !decor.Placed).ForEach(decor => decor.Discard());
+            wall.RemoveAll(decor => !decor.IsAlive());
+        }
     }
 }
