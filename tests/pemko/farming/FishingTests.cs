@@ -4,11 +4,7 @@ public sealed class FishingTests : IDisposable
     private readonly TestGame game = TestGame.Started(SLocation.Pier);
     private readonly Fishing fishing;
 
-    public FishingTests()
-    {
-        game.Play("wait 1\nif 'Fishing Button' then click 'Fishing Button'\nwait 0.5\nsettle");
-        fishing = SceneData.currentScene!.createdActivities.OfType<Fishing>().Single();
-    }
+    public FishingTests() => fishing = SceneData.currentScene!.createdActivities.OfType<Fishing>().Single();
 
     private static ItemInventory Bag => PemkoSave.Get.items;
 
