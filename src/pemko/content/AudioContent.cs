@@ -1,4 +1,6 @@
-/// <summary>Reads the sound effects and the tunes. One whose file is missing is silent; the content check reports it.</summary>
+/// <summary>
+/// Reads the sound effects and the tunes. One whose file is missing is silent; the content check reports it.
+/// </summary>
 public sealed class AudioContent : IContentSource
 {
     public void Load(DataReader reader)
@@ -8,7 +10,8 @@ public sealed class AudioContent : IContentSource
         AudioData.Instance = new AudioData
         {
             sfx = [.. file["sfx"].Entries.Select(entry => ReadEffect(reader, entry.Key, entry.Value))],
-            tunes = file["tunes"].Entries.ToDictionary(entry => entry.Key, entry => ReadTune(reader, entry.Key, entry.Value)),
+            tunes = file["tunes"].Entries
+                .ToDictionary(entry => entry.Key, entry => ReadTune(reader, entry.Key, entry.Value)),
         };
     }
 

@@ -1,4 +1,6 @@
-/// <summary>The root of the interface: it owns the popups that every place shares, and ticks them and the input.</summary>
+/// <summary>
+/// The root of the interface: it owns the popups that every place shares, and ticks them and the input.
+/// </summary>
 public sealed partial class UIController : PopupHandler
 {
     /// <summary>As much of a looping reveal as can show without its starting over.</summary>
@@ -97,7 +99,8 @@ public sealed partial class UIController : PopupHandler
         return PhoneOpen || SceneData.currentScene?.PopupsOpen() == true;
     }
 
-    public bool PopupsActive() => Array.Exists(popups, static popup => popup is not AdditivePopup and { Visible: true });
+    public bool PopupsActive() =>
+        Array.Exists(popups, static popup => popup is not AdditivePopup and { Visible: true });
 
     /// <summary>A point measured from the middle of the screen, as a point of the world canvas.</summary>
     public Vector2 WorldCanvasConversion(Vector2 canvasPos) => canvasPos + screenRect.rectTransform.AnchoredPosition;

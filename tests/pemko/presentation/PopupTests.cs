@@ -126,7 +126,8 @@ public sealed class PopupTests : IDisposable
     [Fact]
     public void TheRootAndThePhoneKnowTheirFixedLabels()
     {
-        var title = Root.strings.First(entry => entry.text.EN == "Options" && entry.textObject.Entity.IsUnder(Options.Entity));
+        var title = Root.strings.First(
+            entry => entry.text.EN == "Options" && entry.textObject.Entity.IsUnder(Options.Entity));
         title.textObject.Text = "";
         Root.Initialized = false;
         game.Frames(1);

@@ -11,10 +11,17 @@ public sealed class SceneryTests
     {
         using var game = TestGame.Loaded();
         var shown = "";
-        var frames = Assets.Frames("ui/tap").Select((sprite, i) => new AnimFrame(sprite) { useEvent = true, onFrame = () => shown += i });
+        var frames = Assets.Frames("ui/tap")
+            .Select((sprite, i) => new AnimFrame(sprite) { useEvent = true, onFrame = () => shown += i });
         var flipbook = new Entity("Flipbook").Add(new SpriteRenderer()).Entity.Add(new SimpleAnim
         {
-            anim = new(8) { frames = [.. frames], loopMode = mode, stopOnLastFrame = stopOnLast, transitionPoint = (2, 0) },
+            anim = new(8)
+            {
+                frames = [.. frames],
+                loopMode = mode,
+                stopOnLastFrame = stopOnLast,
+                transitionPoint = (2, 0),
+            },
         });
         for (var frame = 0; frame < 73; frame++)
         {

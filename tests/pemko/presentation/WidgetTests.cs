@@ -63,7 +63,8 @@ public sealed class WidgetTests : IDisposable
         (pages.Content.Width, pages.xSnapOffset) = (contentWidth, pageWidth);
         for (var i = 0; i < 5; i++)
             pages.NextPage();
-        Assert.Equal((total, total - 1, (1 - total) * pageWidth), (pages.TotalPages(), pages.PageNumber(), pages.preferredX));
+        Assert.Equal(
+            (total, total - 1, (1 - total) * pageWidth), (pages.TotalPages(), pages.PageNumber(), pages.preferredX));
     }
 
     [Theory]
@@ -75,7 +76,7 @@ public sealed class WidgetTests : IDisposable
         var children = Enumerable.Range(0, 4).Select(_ => ring.Child("Child")).ToArray();
         ring.Add(new RadialLayoutGroup { radius = 100, angles = new Vector2(0, 360), fullRange = fullRange });
         foreach (var (i, child) in children.Index())
-            Assert.True(Vector2.Distance(child.AnchoredPosition, TrelvinTools.Vector2FromAngle(i * step) * 100) < 0.01f);
+            Assert.True((child.AnchoredPosition - TrelvinTools.Vector2FromAngle(i * step) * 100).Length() < 0.01f);
     }
 
     [Fact]
@@ -97,14 +98,16 @@ public sealed class WidgetTests : IDisposable
     [InlineData(true, true, 150, true)]
     public void ACircleIsADiscARingOrAHole(bool fill, bool invert, float fromCentre, bool covered)
     {
-        var circle = screen.Child("Circle").Sized(400, 400).Add(new UICircle { radius = 200, fill = fill, invert = invert });
+        var circle = screen.Child("Circle").Sized(400, 400).Add(
+            new UICircle { radius = 200, fill = fill, invert = invert });
         Assert.Equal(covered, UI.TopHitAt(Middle + new Vector2(fromCentre, 1)) == circle);
     }
 
     [Fact]
     public void ADialRemembersItsRange()
     {
-        var dial = new RadialMinMaxSlider { fill = Part(), handleMin = Part(), handleMax = Part(), value = new(0.25f, 0.75f) };
+        var dial =
+            new RadialMinMaxSlider { fill = Part(), handleMin = Part(), handleMax = Part(), value = new(0.25f, 0.75f) };
         Assert.Equal((new Vector2(0.25f, 0.75f), 270), (dial.value, dial.handleMax.Entity.Rotation));
 
         Panel Part() => screen.Child("Part").Add(new Panel());
@@ -115,7 +118,8 @@ public sealed class WidgetTests : IDisposable
 
     private SnappingScrollRect Pages()
     {
-        var pages = screen.Child("Pages").Sized(600, 600).ScrollView(new SnappingScrollRect { xSnapOffset = 600 }, Axis.Horizontal);
+        var pages = screen.Child("Pages").Sized(600, 600)
+            .ScrollView(new SnappingScrollRect { xSnapOffset = 600 }, Axis.Horizontal);
         pages.Content.Width = 1800;
         return pages;
     }

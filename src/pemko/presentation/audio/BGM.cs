@@ -17,7 +17,8 @@ public class BGM : IReadable<BGM>
     public enum SequentialTrack { None, Day, Night }
 
     public static BGM Read(DataReader reader, DataNode node) =>
-        AudioData.Instance.tunes.GetValueOrDefault(node.Text) ?? throw node.Unknown("tune", AudioData.Instance.tunes.Keys);
+        AudioData.Instance.tunes.GetValueOrDefault(node.Text)
+            ?? throw node.Unknown("tune", AudioData.Instance.tunes.Keys);
 
     /// <summary>Where this track starts when it replaces one that has played up to a sample.</summary>
     public int SamplesTransition(BGM? previous, int timeSamples)

@@ -1,4 +1,6 @@
-/// <summary>A button that can be held for a long press and repeats, dragged off, or swiped to scroll its list.</summary>
+/// <summary>
+/// A button that can be held for a long press and repeats, dragged off, or swiped to scroll its list.
+/// </summary>
 public class ButtonX : Button, IDragHandler
 {
     // Marks on the press timer.

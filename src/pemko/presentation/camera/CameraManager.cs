@@ -1,9 +1,13 @@
-/// <summary>The one camera. It moves only sideways within a location: dragged, gliding on, or pushed at an edge.</summary>
+/// <summary>
+/// The one camera. It moves only sideways within a location: dragged, gliding on, or pushed at an edge.
+/// </summary>
 public sealed class CameraManager : Component
 {
     public const float Depth = -10;
 
-    /// <summary>The share of the screen's width, at each side, in which a dragged piece pushes the camera along.</summary>
+    /// <summary>
+    /// The share of the screen's width, at each side, in which a dragged piece pushes the camera along.
+    /// </summary>
     private const float EdgeZone = 0.05f;
 
     private const float EdgeSpeed = 5;

@@ -53,7 +53,8 @@ public static class MenuBarView
 
     private static HarvestAllButton BuildHarvestAll(Box face, Box anchor)
     {
-        var harvest = new HarvestAllButton { button = face.RoundButton("harvest", Palette.Berry), buttonAnchor = anchor };
+        var harvest =
+            new HarvestAllButton { button = face.RoundButton("harvest", Palette.Berry), buttonAnchor = anchor };
         harvest.button.Clicked += harvest.HarvestAll;
         return face.Add(harvest);
     }

@@ -97,7 +97,9 @@ public sealed partial class OptionsPopup : UIPopup
         toggle.SetToggle(isOn);
     }
 
-    /// <summary>Stands over the options button, with the card pushed aside as far as the screen's edge demands.</summary>
+    /// <summary>
+    /// Stands over the options button, with the card pushed aside as far as the screen's edge demands.
+    /// </summary>
     private void LineUp()
     {
         Entity.Position2D = Entity.Position2D with { X = optionsButton.Entity.Position2D.X };

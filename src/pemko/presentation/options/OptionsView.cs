@@ -16,7 +16,8 @@ public static partial class OptionsView
         body.Child("Title").Prefer(height: 70).Heading(StringT.Of("Options"));
         var music = Setting(body, "Music", StringT.Of("Music"), "music", Palette.Berry, new Vector2(300, 56));
         var sounds = Setting(body, "Sounds", StringT.Of("Sounds"), "sound", Palette.Teal, new Vector2(300, 56));
-        var reminders = Setting(body, "Reminders", StringT.Of("Reminders"), "bell", Palette.Carrot, new Vector2(124, 68));
+        var reminders =
+            Setting(body, "Reminders", StringT.Of("Reminders"), "bell", Palette.Carrot, new Vector2(124, 68));
         var haptics = Setting(body, "Haptics", StringT.Of("Vibration"), "haptics", Palette.Dusk, new Vector2(124, 68));
         var debugItems = body.Child("Debug").Column(14, fill: true).Hidden();
         var footer = body.Child("Footer").Prefer(height: 72);
@@ -55,7 +56,8 @@ public static partial class OptionsView
         var row = body.Child(name + " row").Prefer(height: RowHeight);
         row.Child("Icon").Anchored(Anchor.Left, default, new Vector2(IconSize)).Pill(color)
             .Child("Glyph").Stretch(12).Glyph(glyph);
-        row.Child("Caption").Stretch(new Insets(IconSize + 20, 0, controlSize.X + 12, 0)).Body(caption, align: TextAlign.Left);
+        row.Child("Caption").Stretch(new Insets(IconSize + 20, 0, controlSize.X + 12, 0))
+            .Body(caption, align: TextAlign.Left);
         return row.Child(name).Anchored(Anchor.Right, default, controlSize);
     }
 

@@ -33,13 +33,20 @@ public sealed class BuntingRecipe : SceneObjectRecipe
     }
 
     /// <summary>The line of an outdoor rope.</summary>
-    public static LineRenderer Cord(int order) =>
-        new() { Width = CordWidth, Color = Palette.Cream, Tint = Tint.Outdoor, Layer = SortLayer.Background, Order = order };
+    public static LineRenderer Cord(int order) => new()
+    {
+        Width = CordWidth,
+        Color = Palette.Cream,
+        Tint = Tint.Outdoor,
+        Layer = SortLayer.Background,
+        Order = order,
+    };
 
     /// <summary>A picture of the outdoor background.</summary>
     public static SpriteRenderer Picture(Sprite sprite, int order) =>
         new() { Sprite = sprite, Tint = Tint.Outdoor, Layer = SortLayer.Background, Order = order };
 
     private Entity Hang(Entity cord, int index, float x) =>
-        cord.AddChild("Hanging", new Vector2(x, 0), z: 0.01f).Add(Picture(hanging[index % hanging.Length], order)).Entity;
+        cord.AddChild("Hanging", new Vector2(x, 0), z: 0.01f)
+            .Add(Picture(hanging[index % hanging.Length], order)).Entity;
 }

@@ -42,5 +42,6 @@ public sealed class CraneRecipe : SceneObjectRecipe
     }
 
     private Entity Part(Entity parent, string name, Vector2 position, float z) =>
-        parent.AddChild(name, position, z).Add(BuntingRecipe.Picture(Assets.Sprite("places/rigging/" + name), order)).Entity;
+        parent.AddChild(name, position, z)
+            .Add(BuntingRecipe.Picture(Assets.Sprite("places/rigging/" + name), order)).Entity;
 }

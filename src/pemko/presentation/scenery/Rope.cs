@@ -47,5 +47,6 @@ public sealed class Rope : SceneObject
     public float GetRot(float x) =>
         MathF.Atan2(GetY(x + SlopeReach) - GetY(x - SlopeReach), 2 * SlopeReach) * Maths.RadiansToDegrees;
 
-    private Vector2 PointAt(float t) => Bezier.GetPoint(default, midPoint.LocalPosition, endPoint.LocalPosition, t).XY();
+    private Vector2 PointAt(float t) =>
+        Bezier.GetPoint(default, midPoint.LocalPosition, endPoint.LocalPosition, t).XY();
 }

@@ -39,7 +39,8 @@ public static partial class Style
         box.Add(Text(text, size, FontWeight.ExtraBold, color, align));
 
     public static Label Heading(
-        this Box box, StringT text, float size = HeadingSize, Color? color = null, TextAlign align = TextAlign.Center) =>
+        this Box box, StringT text, float size = HeadingSize, Color? color = null,
+        TextAlign align = TextAlign.Center) =>
         box.Heading("", size, color, align).Saying(text);
 
     public static Label Body(
@@ -78,7 +79,9 @@ public static partial class Style
         return label;
     }
 
-    /// <summary>A new child that fills its parent and is hidden by a fader, which a popup on it finds by itself.</summary>
+    /// <summary>
+    /// A new child that fills its parent and is hidden by a fader, which a popup on it finds by itself.
+    /// </summary>
     public static Box PopupRoot(this Box parent, string name) =>
         parent.Child(name).Stretch().With(new Fader { Alpha = 0, Interactable = false, BlocksHits = false });
 

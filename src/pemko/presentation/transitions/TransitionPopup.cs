@@ -83,7 +83,8 @@ public sealed class TransitionPopup : UIPopup
         Open();
     }
 
-    public void Slice(Color color, Color sliceColor, Action? onFaded, Sprite? backing = null, Color backingColor = default)
+    public void Slice(
+        Color color, Color sliceColor, Action? onFaded, Sprite? backing = null, Color backingColor = default)
     {
         Slice(color, sliceColor, backing, backingColor);
         this.onFaded = onFaded;
@@ -139,7 +140,9 @@ public sealed class TransitionPopup : UIPopup
         TrelvinManager.disabled = false;
     }
 
-    /// <summary>An open circle or a slice that has passed leaves nothing to see, whatever becomes of the window.</summary>
+    /// <summary>
+    /// An open circle or a slice that has passed leaves nothing to see, whatever becomes of the window.
+    /// </summary>
     public override void OnClose()
     {
         Group?.Alpha = 0;

@@ -50,7 +50,8 @@ public class RadialLayoutGroup : LayoutGroup
         {
             var angle = Maths.Lerp(start, end, i / steps);
             var (sin, cos) = MathF.SinCos(angle * Maths.DegreesToRadians);
-            Centre(children[i]).At(cos * radius, sin * radius).Rotation = startElementAngle + (rotateElements ? angle : 0);
+            Centre(children[i]).At(cos * radius, sin * radius).Rotation =
+                startElementAngle + (rotateElements ? angle : 0);
         }
     }
 

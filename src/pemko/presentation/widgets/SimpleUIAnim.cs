@@ -26,5 +26,6 @@ public sealed class SimpleUIAnim : Component
             image.Sprite = GetSprite(timer += Time.Delta, sprites);
     }
 
-    public Sprite GetSprite(float timer, Sprite[] sprites) => sprites[Maths.FloorToInt(timer / Interval) % sprites.Length];
+    public Sprite GetSprite(float timer, Sprite[] sprites) =>
+        sprites[Maths.FloorToInt(timer / Interval) % sprites.Length];
 }

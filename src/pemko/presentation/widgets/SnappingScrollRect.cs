@@ -18,7 +18,9 @@ public class SnappingScrollRect : ScrollView
     /// <summary>The width of a page.</summary>
     public float xSnapOffset = 100;
 
-    /// <summary>Where the content is going: 0 for the first page, and less by a page's width for each further one.</summary>
+    /// <summary>
+    /// Where the content is going: 0 for the first page, and less by a page's width for each further one.
+    /// </summary>
     public float preferredX;
 
     public bool stoppedDragging;
