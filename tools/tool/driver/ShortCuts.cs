@@ -7,15 +7,7 @@ public static class ShortCuts
     public static void Visit(this HeadlessGame game, SLocation location)
     {
         location.Unlock();
-        if (location == SLocation.OpeningScene)
-        {
-            ActivityData.Instance.SetPemkoActivity(0);
-            BaseGame.instance.ForceRunActivity();
-        }
-        else
-        {
-            LocationHandler.Instance.Go(location);
-        }
+        LocationHandler.Instance.Go(location);
         game.Settle();
         if (SceneData.currentScene?.location != location)
             throw new PlayFailure($"The travel to {location} ended in {SceneData.currentScene?.location}.");

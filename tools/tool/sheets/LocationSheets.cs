@@ -4,27 +4,36 @@ namespace Tool;
 public sealed class LocationSheets : ISheets
 {
     private static readonly (string Name, int Hour)[] Times = [("day", 14), ("night", 22)];
-    private static readonly (string Name, int Width, int Height)[] Windows = [("tall", 338, 600), ("wide", 880, 495)];
+
+    private static readonly (string Name, int Width, int Height, int PerSheet)[] Windows =
+        [("tall", 290, 516, 12), ("wide", 880, 495, 6)];
+
+    /// <summary>Only the first day goes to the train, and its plays take pictures there.</summary>
+    private static readonly SLocation[] Village = [.. Enum.GetValues<SLocation>().Except([SLocation.OpeningScene])];
 
     public IEnumerable<(string Name, ContactSheet Sheet)> Draw(HeadlessGame game)
     {
         foreach (var (time, hour) in Times)
         {
             game.Away(game.World.Clock.Now.Date.AddHours(hour) - game.World.Clock.Now);
-            foreach (var (window, width, height) in Windows)
+            foreach (var (window, width, height, perSheet) in Windows)
             {
                 game.Resize(width, height);
-                foreach (var (page, locations) in Enum.GetValues<SLocation>().Chunk(width > height ? 7 : 13).Index())
-                {
-                    var sheet = SheetVerb.NewSheet(Math.Max(width, height));
-                    foreach (var location in locations)
-                    {
-                        game.Visit(location);
-                        sheet.AddPng(location.ToString(), Engine.Current.Capture().ToPng());
-                    }
-                    yield return ($"locations-{time}-{window}-{page + 1}", sheet);
-                }
+                foreach (var (page, locations) in Village.Chunk(perSheet).Index())
+                    yield return ($"locations-{time}-{window}-{page + 1}", Tour(game, locations, Math.Max(width, height)));
             }
         }
+    }
+
+    private static ContactSheet Tour(HeadlessGame game, SLocation[] locations, int cellSize)
+    {
+        var sheet = SheetVerb.NewSheet(cellSize);
+        foreach (var location in locations)
+        {
+            game.Visit(location);
+            game.Seconds(1);
+            sheet.AddPng(location.ToString(), Engine.Current.Capture().ToPng());
+        }
+        return sheet;
     }
 }
