@@ -55,7 +55,8 @@ public static class MessagesAppView
         {
             card = card,
             message = bubble.Child("Text").Stretch(36).Text(size: 46),
-            portrait = letter.Child("Sender").Sized(320, 320).At(0, -190).Portrait(),
+            portrait = letter.Child("Sender").Sized(330, 330).At(0, -196).Card(paper, Panel.Round)
+                .Child("Frame").Stretch(12).Portrait(),
             closeButton = letter.Child("Close Message")
                 .Anchored(Anchor.Bottom, new Vector2(0, 40), new Vector2(300, 96))
                 .PillButton(StringT.Of("Back"), Palette.Berry.Darker(0.1f)),

@@ -16,7 +16,7 @@ public static class AppGridView
             icons.Add("Photos", StringT.Of("Photos"), Palette.Dusk.Darker(0.1f), RerazivAppView.Build(holder)),
             icons.Add("Album", StringT.Of("Album"), Palette.Carrot.Darker(0.25f), GachaAppView.Build(holder)),
             icons.Add("Clicker", StringT.Of("Clicker"), Palette.Pine, ClickerAppView.Build(holder)),
-            icons.Add("Clock", StringT.Of("Clock"), Palette.Dusk.Darker(0.55f), ClockView.Build(holder)),
+            icons.Add("Clock", StringT.Of("Clock"), Palette.Dusk.Darker(0.85f), ClockView.Build(holder)),
             icons.Add("Fishing", StringT.Of("Fishing"), Palette.Walnut, FishingAppView.Build(holder)),
             icons.Add("Style", StringT.Of("Style"), Palette.Plum, OptionsAppView.Build(holder)),
         ];
