@@ -113,6 +113,71 @@ public sealed class DecoratingTests : IDisposable
         Assert.Equal((0, new Grid(8, 3)), (taps, chair.Grid));
     }
 
+    [Fact]
+    public void ASlowDragMovesTheSelectedPieceAndNotTheView()
+    {
+        var chair = hand.Put(Chair, hand.Tile(2, 8));
+        var view = TrelvinManager.Cam.View;
+
+        Input.Press(TrelvinManager.Cam.WorldToScreen(hand.Tile(2, 8).XY()));
+        hand.Frames(1);
+        hand.Game.Glide(TrelvinManager.Cam.WorldToScreen(hand.Tile(8, 2).XY()), seconds: 1);
+        hand.Carry([]);
+
+        Assert.Equal((view, new Grid(8, 2)), (TrelvinManager.Cam.View, chair.Grid));
+    }
+
+    [Fact]
+    public void ACopyTakesUpItsCells()
+    {
+        var chair = hand.Put(Chair, hand.Tile(3, 3));
+        TestScene.Initialized = true;
+
+        new Bubbles.DupeFurniture().Action(chair);
+
+        Assert.Equal(8, hand.Ground.OccupiedGrids.Count);
+    }
+
+    [Fact]
+    public void APlacementWithoutAPieceIsKeptAndHarmsNothing()
+    {
+        var nowhere = new GridPointer(Grid.Zero, GridPointer.PointerType.Room, 0);
+        hand.Save.furniturePlacements.Add(new() { reference = new(9999, Orientation.RIGHT), position = nowhere });
+        hand.Save.wallPlacements.Add(new() { furnitureID = 9999, position = nowhere });
+
+        hand.Reload();
+        hand.Frames(2);
+        hand.Room.EndEditing(loadActivities: false);
+
+        Assert.False(Assert.Single(hand.Save.furniturePlacements).Created);
+    }
+
+    [Fact]
+    public void ANeighbourBlocksTilesInTheirOwnRoomOnly()
+    {
+        var keeper = CharEnum.Rira.GetNPC()!.Save.activity;
+        Assert.Equal(SLocation.RirasShop, keeper.SLocation);
+        var tile = keeper.RelativeGrids[0];
+
+        Assert.False(tile.Get(SLocation.RirasShop).NoActivities());
+        Assert.True(tile.Get(SLocation.Home).NoActivities());
+    }
+
+    [Fact]
+    public void AChairThatIsLeftLosesThePartThatCoveredTheSitter()
+    {
+        var chair = hand.Put(Chair, hand.Tile(3, 3));
+        chair.Face(Orientation.LEFT);
+        var sitter = chair.attachedActivity = Stage.Root.AddChild("Sitter").Add(new GenericActivityBehaviour());
+        chair.SetOrientation();
+        Assert.True(chair.sprites[1].renderer.Visible);
+
+        sitter.Entity.Destroy();
+        hand.Frames(1);
+
+        Assert.False(chair.sprites[1].renderer.Visible);
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]

@@ -42,6 +42,7 @@ public abstract partial class FurnitureObject
     {
         dragTimer += Time.Delta;
         TrelvinManager.tapOffset = HoldOffset(dragTimer);
+        CameraManager.camMode = CameraManager.CamMode.EdgeScroll;
         var lifting = !GameData.Instance.centralisePlacement && dragTimer < LiftSeconds;
         if (!lifting && CheckObj())
             HoverOnObj();
@@ -56,7 +57,6 @@ public abstract partial class FurnitureObject
     {
         SetSorting(UISortingID);
         TrelvinManager.Drag(Entity, 0, instant: true);
-        CameraManager.camMode = CameraManager.CamMode.EdgeScroll;
     }
 
     /// <summary>Whether it could be dropped where the pointer is. Kinds that find a tile also move there.</summary>

@@ -122,6 +122,8 @@ public abstract partial class BaseRoom
             return;
         }
 
+        // The press is for the piece. A view that came along would keep the same tile under the pointer.
+        CameraManager.Instance.dragLock = true;
         var grip = piece.Entity.Position - TrelvinManager.TapPosition(0);
         if (dragState == DragState.NotDragging)
         {
