@@ -22,7 +22,7 @@ public sealed class GachaView
     public static GachaPopup Build(Box parent)
     {
         var blocker = parent.Blocker("Reveal blocker");
-        var root = parent.PopupRoot("Reveal").Dimmed(0.45f);
+        var root = parent.PopupRoot("Reveal").Dimmed(0.12f);
         var popup = new GachaView(root).Wire(root, blocker);
         root.Child("Open capsule").Stretch().QuietButton(popup.Bounce);
         return popup;

@@ -25,10 +25,10 @@ public static class ViewerView
 
         var name = card.Child("Name").Prefer(height: 84).Heading("");
         var description = card.Child("Description").Prefer(height: 160).Body("", 38);
-        var deal = card.Child("Deal").Prefer(height: 104).Row(32);
+        var deal = card.Child("Deal").Prefer(height: 104).Row(36, fill: true);
         var price = BuildPrice(deal);
-        var buy = deal.Child("Buy").Sized(250, 104).PillButton(StringT.Of("Buy"), Palette.Pine);
-        var use = deal.Child("Use").Sized(250, 104).PillButton(StringT.Of("Use"), Palette.Pine);
+        var buy = deal.Child("Buy").Prefer(width: 250).PillButton(StringT.Of("Buy"), Palette.Pine);
+        var use = deal.Child("Use").Prefer(width: 250).PillButton(StringT.Of("Use"), Palette.Pine);
         var discount = stage.Child("Discount").Anchored(Anchor.TopRight, new Vector2(-44, -50), new Vector2(84));
         discount.Rotation = -8;
         var close = card.Child("Close viewer").IgnoreLayout().CloseButton();
@@ -69,8 +69,7 @@ public static class ViewerView
 
     private static Label BuildPrice(Box row)
     {
-        var tag = row.Child("Price").Sized(0, 104).Row(10, new Insets(8, 0), fill: true)
-            .Fit(width: true, height: false);
+        var tag = row.Child("Price").Row(10, fill: true);
         tag.Child("Carrot").Prefer(width: 68).Picture(Assets.Sprite("ui/carrot"));
         var price = tag.Child("Amount").Heading("");
         price.Wrap = false;
