@@ -10,9 +10,11 @@ public sealed class BountyBoardRecipe : SceneObjectRecipe
         popup.currentEvents = currentEvents;
         place.AddPopup(popup);
 
-        var board = place.Root.AddChild("Bounty Board", at, z: 1);
-        board.Add(new SpriteRenderer { Sprite = sprite, Tint = Tint.Outdoor });
-        board.Add(BoxCollider.Covering(sprite.Bounds));
+        // The object lies in the middle of its picture, since that is where a hint points.
+        var middle = sprite.Bounds.Center;
+        var board = place.Root.AddChild("Bounty Board", at + middle, z: 1);
+        board.AddChild("Picture", -middle).Add(new SpriteRenderer { Sprite = sprite, Tint = Tint.Outdoor });
+        board.Add(new BoxCollider { Size = sprite.Bounds.Size });
         place.Add(board, new BountyBoardObject { boardPopup = popup });
     }
 }
