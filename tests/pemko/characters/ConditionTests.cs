@@ -20,14 +20,14 @@ public sealed class ConditionTests
         ("Activity Chi Dropping by", "Activity Chi -1", "Chi running Dropping by"),
         ("not CharInLocation Olson here", "CharInLocation Chi Pier", "Olson is not in current location!"),
         ("not EditingRoom", "EditingRoom", "EditingRoom is false"),
-        ("DaysPlayed < 3", "DaysPlayed >= 3", "DaysPlayed < 3"),
+        ("DaysPlayed == 6", "DaysPlayed >= 7", "DaysPlayed == 6"),
         ("not Unlocked Garden", "not Unlocked Home", "Garden is not unlocked"),
         ("IsManningShop Rira", "not IsManningShop Chi", "Rira is manning shop"),
         ("not Emotion Rira Sad", "Emotion Rira Sad", "Rira is currently not Sad"),
         ("FurnInLocation Home Honey Chair", "not FurnInLocation ChisHouse Teal Chair", "Honey Chair is in Home"),
         ("FishCaught == 4", "FishCaught == 3", "FishCaught == 4"),
         ("Pester Chi >= 2", "Pester Rira >= 2", "Chi Pester  >= 2"),
-        ("not Complex Settled in", "Complex Settled in", "Settled in is not valid"),
+        ("Complex Settled in", "Complex One of the village", "Settled in is valid"),
         ("FurnBought < 1", "FurnBought >= 1", "FurnBought < 1"),
         ("KeyItem Bonsai Style Book", "KeyItem Lost Page", "Player has acquired Bonsai Style Book"),
         ("InventorySlotsEmpty >= 1", "InventorySlotsEmpty >= 99", "InventorySlotsEmpty >= 1"),
@@ -128,6 +128,7 @@ public sealed class ConditionTests
         var save = village.Save;
         (save.carrots, save.fishCaught) = (250, 4);
         save.items.TryAdd(ItemInventory.InvType.ITEM, ItemIds.Shears, 1);
+        save.GameStart = TrelvinTime.Now.AddDays(-6.5);
         save.keyItemsBought = [ItemIds.BonsaiStyles];
         village.Game.World.Device.BatteryLevel = 0.419f;
         village.Put("Honey Chair", 3, 3);
