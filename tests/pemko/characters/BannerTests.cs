@@ -8,7 +8,8 @@ public sealed class BannerTests
     {
         using var game = TestGame.Loaded();
         var frames = BlurbLayers.Sparkles(default).spriteAnim;
-        var layer = new BlurbLayer { delay = 1, animSpeed = 25, scale = 3, slideEnd = 100, spriteAnim = frames, loop = true };
+        var layer = new BlurbLayer { delay = 1, animSpeed = 25, scale = 3, slideEnd = 100 };
+        (layer.spriteAnim, layer.loop) = (frames, true);
         float[] times = [0, 1, 1.4f, 2, 2.4f];
         Assert.Equal([1, 1, 1.8, 3, 3], times.Select(time => Math.Round(layer.ScaleAt(time), 3)));
         Assert.Equal([0, 0, 40, 100, 100], times.Select(time => Math.Round(layer.PositionAt(time).X, 3)));

@@ -1,6 +1,6 @@
 using DialogueSystem;
 
-/// <summary>A game at home with a neighbour in the middle of the screen, who speaks from a script of the test's.</summary>
+/// <summary>A game at home, with a neighbour in mid-screen who speaks from the test's own script.</summary>
 public sealed class Chat : IDisposable
 {
     public Chat(string talks, string header = "npc: Pipi") => Speaker = AddSpeaker(talks, header);
@@ -42,7 +42,7 @@ public sealed class Chat : IDisposable
 
     public void AssertWorldIsBack()
     {
-        Game.Until("the HUD", () => UIController.Instance.MenuBar.Visible && UIController.Instance.CarrotHandler.Visible);
+        Game.Until("the HUD", () => UIController.Instance is { MenuBar.Visible: true, CarrotHandler.Visible: true });
         Assert.False(Controller.Busy);
         Assert.False(TrelvinManager.disabled);
         Assert.False(UIController.Instance.PopupsOpen());

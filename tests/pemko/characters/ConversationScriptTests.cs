@@ -97,15 +97,19 @@ public sealed class ConversationScriptTests : IDisposable
             - {say: Watch, advert: 400, success: Good, cheat: Offline}
             - {say: Give, request: Lost Page, choices: {Here: Thanks}}
             """);
-        var (advert, request) = (graph.nodes.OfType<ConvoAd>().Single(), graph.nodes.OfType<DialogueRequest>().Single());
+        var advert = graph.nodes.OfType<ConvoAd>().Single();
+        var request = graph.nodes.OfType<DialogueRequest>().Single();
         var carrots = PemkoSave.Get.carrots;
         Chat.Give("Lost Page");
         Assert.Equal(["Success", "Fail", "Cheat"], advert.Test(false).Select(row => row.text));
-        Assert.Equal(["Good", null, "Offline", null], Enumerable.Range(0, 4).Select(i => advert.TestResponse(i)?.lines[0].text.EN));
+        Assert.Equal(
+            ["Good", null, "Offline", null],
+            Enumerable.Range(0, 4).Select(i => advert.TestResponse(i)?.lines[0].text.EN));
         Assert.Equal("Here", Assert.Single(request.Test(true)).text);
         Assert.Equal("Thanks", request.TestResponse(0)!.lines[0].text.EN);
         Assert.False(Chat.Holds("Lost Page"));
-        Assert.Equal((carrots, 1, 1), (PemkoSave.Get.carrots, graph.Speaker!.Save.friendship, graph.Speaker.Save.activity.pester));
+        var save = graph.Speaker!.Save;
+        Assert.Equal((carrots, 1, 1), (PemkoSave.Get.carrots, save.friendship, save.activity.pester));
     }
 
     [Fact]

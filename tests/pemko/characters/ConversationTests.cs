@@ -76,7 +76,8 @@ public sealed class ConversationTests
         while (bagIsFull && Chat.Give("Driftwood", 99)) { }
         chat.Begin($"talk\nclick \"Thanks\"\nuntil \"{reply}\"\ntalk");
         Assert.Equal(!bagIsFull, Chat.Holds("Lost Page"));
-        Assert.Equal(level, CharEnum.Pipi.GetNPC()!.conditions.Single(flag => flag.conditionName == "GavePhotograph").Level);
+        var flags = chat.Speaker.Speaker!.conditions;
+        Assert.Equal(level, flags.Single(flag => flag.conditionName == "GavePhotograph").Level);
     }
 
     [Fact]
@@ -92,15 +93,18 @@ public sealed class ConversationTests
         Assert.Equal(0, sale.value);
     }
 
-    [Fact]
-    public void WithoutANetworkTheAdvertPaysNothing()
+    [Theory]
+    [InlineData(Reachability.None, "until \"No signal.\"\ntalk", 0)]
+    [InlineData(Reachability.LocalNetwork, "click 'Close advert'\nuntil \"Cut short.\"\ntalk", 400)]
+    [InlineData(Reachability.LocalNetwork, "until 'Close advert'\naway 10m\nwait 6", 0)]
+    public void AnAdvertPaysEvenIfCutShortButNotIfItNeverEnds(Reachability network, string play, int paid)
     {
-        using var chat = new Chat("- {say: Watch., advert: 400, success: Good., cheat: No signal.}");
+        using var chat = new Chat("- {say: Watch., advert: 400, success: Good., fail: Cut short., cheat: No signal.}");
         var carrots = PemkoSave.Get.carrots;
-        chat.Game.World.Network.Reachability = Reachability.None;
-        chat.Begin("wait 1\nkey space\nuntil \"No signal.\"\ntalk");
+        chat.Game.World.Network.Reachability = network;
+        chat.Begin($"wait 1\nkey space\n{play}");
         chat.AssertWorldIsBack();
-        Assert.Equal((carrots, 0), (PemkoSave.Get.carrots, PemkoSave.Get.carrotsGiven));
+        Assert.Equal((carrots + paid, paid), (PemkoSave.Get.carrots, PemkoSave.Get.carrotsGiven));
     }
 
     [Theory]
@@ -157,7 +161,8 @@ public sealed class ConversationTests
     public void SpeakersWhoShareAnObjectTakeTurns()
     {
         using var chat = new Chat("- Pipi");
-        Dialogue[] speakers = [chat.Speaker, Chat.AddSpeaker("- Chi", "npc: Chi"), Chat.AddSpeaker("- Tofu", "npc: Tofu")];
+        Dialogue[] speakers =
+            [chat.Speaker, Chat.AddSpeaker("- Chi", "npc: Chi"), Chat.AddSpeaker("- Tofu", "npc: Tofu")];
         var group = new Entity("Group").Add(new DialogueRandomGraph { dialogue = speakers });
         foreach (var turn in (string[])["Pipi", "Chi", "Tofu", "Pipi"])
         {

@@ -10,8 +10,11 @@ public static class BlurbLayers
     public static readonly Vector2 BesideText = new(-260, 0);
 
     /// <summary>A picture in a sunburst, with a line of text beside it.</summary>
-    public static BlurbData Announce(StringT text, Sprite picture) =>
-        new() { blurbText = text, layers = [Band(), Burst(BesideText), Picture(picture, BesideText), Sparkles(BesideText)] };
+    public static BlurbData Announce(StringT text, Sprite picture) => new()
+    {
+        blurbText = text,
+        layers = [Band(), Burst(BesideText), Picture(picture, BesideText), Sparkles(BesideText)],
+    };
 
     /// <summary>The cream ribbon across the screen.</summary>
     public static BlurbLayer Band() => new() { sprite = Assets.Sprite("ui/banner/band"), scale = 1 };

@@ -37,7 +37,8 @@ public partial class Dialogue : TrelvinObject, ISelectable
     /// <summary>Starts a numbered conversation as soon as the screen is uncovered.</summary>
     public static Steps WaitBeforeDialogue(Dialogue dialogue, int convoNum)
     {
-        while (TransitionPopup.Instance.visibleState != UIPopup.VisibleState.NotVisible || !UIController.Instance.IsAlive())
+        while (TransitionPopup.Instance.visibleState != UIPopup.VisibleState.NotVisible
+            || !UIController.Instance.IsAlive())
             yield return Wait.Frame;
         yield return Wait.For(Lesson._Say(dialogue, convoNum));
     }
@@ -72,7 +73,8 @@ public partial class Dialogue : TrelvinObject, ISelectable
 
     public Action? GetEvent(string name) => Array.Find(convoEvents, entry => entry.name == name)?.trigger;
 
-    public CoroutineEvent? GetCoroutine(string name) => Array.Find(convoCoroutines, entry => entry.name == name)?.trigger;
+    public CoroutineEvent? GetCoroutine(string name) =>
+        Array.Find(convoCoroutines, entry => entry.name == name)?.trigger;
 
     /// <summary>Adds the events and routines of a script to those that this speaker knows.</summary>
     public void Learn(DialogueGraph script)
@@ -111,7 +113,8 @@ public partial class Dialogue : TrelvinObject, ISelectable
 
         public override Sprite? Icon(ISelectable o) => GameData.Instance.bubbleStyles[style].icon;
 
-        public override bool Usable(ISelectable o) => !BaseRoom.Editing && o is Dialogue speaker && speaker.HasSellConvo();
+        public override bool Usable(ISelectable o) =>
+            !BaseRoom.Editing && o is Dialogue speaker && speaker.HasSellConvo();
     }
 
     /// <summary>Has an ordinary conversation.</summary>

@@ -58,7 +58,8 @@ public sealed class DialogueUI : Component
 
     public bool IsTalking(Dialogue dialogue) => ActiveDialogue().Contains(dialogue);
 
-    public List<Dialogue> ActiveDialogue() => [.. bubblePool.Select(bubble => bubble.currentDialogue).OfType<Dialogue>()];
+    public List<Dialogue> ActiveDialogue() =>
+        [.. bubblePool.Select(bubble => bubble.currentDialogue).OfType<Dialogue>()];
 
     public SpeechBubble? ActiveBubble() =>
         bubblePool.Find(static bubble => bubble.visibleState != UIPopup.VisibleState.NotVisible);

@@ -39,7 +39,8 @@ public sealed partial class SpeechBubble : PemkoPopup
 
     /// <summary>The player asks for the next line.</summary>
     public bool Tapped =>
-        Input.Pressed(Key.Space) || (Input.Touch is { Phase: TouchPhase.Ended } && touchTimer < GameData.Instance.tapThreshold);
+        Input.Pressed(Key.Space)
+        || (Input.Touch is { Phase: TouchPhase.Ended } && touchTimer < GameData.Instance.tapThreshold);
 
     public void StartConversation(Dialogue dialogue) => Play(dialogue, PickTalk(dialogue));
 

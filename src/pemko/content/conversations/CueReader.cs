@@ -4,7 +4,8 @@ using System.Reflection;
 public sealed class CueReader(DataReader reader, DialogueGraph graph, DataNode? extraOwners)
 {
     /// <summary>The components whose methods the script may call, in the order in which they are tried.</summary>
-    private readonly Type[] owners = [.. extraOwners?.Items.Select(ComponentType) ?? [], typeof(Dialogue), typeof(Tutorial)];
+    private readonly Type[] owners =
+        [.. extraOwners?.Items.Select(ComponentType) ?? [], typeof(Dialogue), typeof(Tutorial)];
 
     private IEnumerable<(Type Owner, MethodInfo Method)> Methods =>
         from owner in owners
@@ -12,7 +13,7 @@ public sealed class CueReader(DataReader reader, DialogueGraph graph, DataNode? 
         where !method.IsSpecialName && method.GetBaseDefinition().DeclaringType!.Assembly == owner.Assembly
         select (owner, method);
 
-    /// <summary>Enters one call or a list of them in the graph, and gives the names that a node knows them by.</summary>
+    /// <summary>Enters one or more calls in the graph, and gives the names that a node knows them by.</summary>
     public (string Event, string Routine) Read(DataNode? written)
     {
         if (written == null)
@@ -58,7 +59,7 @@ public sealed class CueReader(DataReader reader, DialogueGraph graph, DataNode? 
         throw written.Error($"{words[0]} does not take {argument?.ToString() ?? "no argument"}");
     }
 
-    /// <summary>None if the argument is for another overload: a counted name is for the one that takes a pair.</summary>
+    /// <summary>None if it is for another overload: a counted name is for the one that takes a pair.</summary>
     private object? Argument(ParameterInfo parameter, DataNode written)
     {
         if (parameter.GetCustomAttribute<NameOfAttribute>() is not { } names)

@@ -162,7 +162,8 @@ public sealed partial class GraphCompiler
     private DialogueGift Gift(DataNode script)
     {
         var stack = Stack(script["gift"]);
-        var gift = graph.Add(new DialogueGift { invType = stack.invType, itemID = stack.ID, quantity = stack.quantity });
+        var gift = graph.Add(new DialogueGift());
+        (gift.invType, gift.itemID, gift.quantity) = (stack.invType, stack.ID, stack.quantity);
         Branch(gift.Output(PortNames.Invalid), script.Find("full"));
         return gift;
     }

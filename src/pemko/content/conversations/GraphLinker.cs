@@ -50,7 +50,7 @@ public sealed class GraphLinker(DialogueGraph graph)
         foreach (var talk in scripts.Keys.Where(IsStart))
             Visit(talk);
         if (scripts.Keys.FirstOrDefault(talk => !reached.Contains(talk)) is { } lost)
-            throw scripts[lost].Error("nothing starts this talk: it has no number, is never rolled and no goto reaches it");
+            throw scripts[lost].Error("nothing starts this talk: no number, tap or goto reaches it");
 
         void Visit(GraphNode node)
         {

@@ -26,7 +26,8 @@ public sealed partial class LineReader(DataReader reader, GateReader gates, CueR
         : throw written.Error($"an offer holds {{{Price}}} once, and no other gap");
 
     public (PopAdditive Carrots, PopAdditive MenuBar) HudRequests(DataNode script) =>
-        (reader.Read(script.Find("carrots"), PopAdditive.NoChange), reader.Read(script.Find("menu"), PopAdditive.NoChange));
+        (reader.Read(script.Find("carrots"), PopAdditive.NoChange),
+            reader.Read(script.Find("menu"), PopAdditive.NoChange));
 
     [GeneratedRegex(@"\{([^{}]+)\}")]
     private static partial Regex Gap();

@@ -2,7 +2,7 @@ using DialogueSystem;
 
 namespace Tool;
 
-/// <summary>Nobody is ever lost for words, and every line fits its bubble. Links and events are checked at load.</summary>
+/// <summary>Nobody is lost for words, and every line fits its bubble. Loading checks links and events.</summary>
 public sealed class ConversationsCheck : IContentCheck
 {
     private const int MostRows = 3;
@@ -21,7 +21,8 @@ public sealed class ConversationsCheck : IContentCheck
                 RequireSomethingToSay(report, $"\"{graph.name}\"", [graph], IsFirstDay(graph) ? null : graph.Speaker);
 
         TalkNode[] talks = [.. graphs.SelectMany(graph => graph.nodes.OfType<TalkNode>())];
-        var label = new Box("Line").Sized(SpeechBubbleView.TextWidth, 0).Add(new Label { FontSize = SpeechBubbleView.FontSize });
+        var label = new Box("Line").Sized(SpeechBubbleView.TextWidth, 0)
+            .Add(new Label { FontSize = SpeechBubbleView.FontSize });
         foreach (var talk in talks)
             CheckTalk(report, talk, label);
         report.Count("conversations", graphs.Sum(graph => graph.Entries.Count()));
@@ -32,7 +33,8 @@ public sealed class ConversationsCheck : IContentCheck
     public static void RequireSomethingToSay(ContentReport report, string who, DialogueGraph[] graphs, NPC? speaker)
     {
         TalkNode[] entries = [.. graphs.SelectMany(graph => graph.GetTalkNodes())];
-        var moods = (speaker?.conditions ?? []).Select(condition => condition.emotion).Append(NPCCondition.Emotion.Neutral);
+        var moods = (speaker?.conditions ?? []).Select(condition => condition.emotion)
+            .Append(NPCCondition.Emotion.Neutral);
         foreach (var mood in moods.Distinct())
             report.Require(
                 entries.Any(talk => talk.emotion == mood && IsAlwaysViable(talk)),
@@ -58,7 +60,7 @@ public sealed class ConversationsCheck : IContentCheck
             report.Require(label.LineCount <= MostRows, $"{talk.source}: \"{label.Text}\" is too long for a bubble.");
         }
         if (talk is ConvoAd)
-            report.Require(IsRationed(talk, []), $"{talk.source}: this advert needs a gate on a condition that expires.");
+            report.Require(IsRationed(talk, []), $"{talk.source}: gate this advert on an expiring condition.");
     }
 
     /// <summary>Whether every way to the node passes a test of some neighbour's condition.</summary>

@@ -24,7 +24,8 @@ public sealed record ScriptCall(Type Owner, MethodInfo Method, object[]? Argumen
         for (var entity = speaker.Entity; entity != null; entity = entity.Parent)
             if (OwnerOn(entity) is { } near)
                 return near;
-        return Stage.Root.Tree().Where(entity => entity.ActiveInTree).Select(OwnerOn).FirstOrDefault(far => far != null);
+        return Stage.Root.Tree().Where(entity => entity.ActiveInTree).Select(OwnerOn)
+            .FirstOrDefault(far => far != null);
     }
 
     private Component? OwnerOn(Entity entity) => entity.Components.FirstOrDefault(Owner.IsInstanceOfType);

@@ -24,7 +24,8 @@ public sealed class DialogueGraph : Graph, IReadable<DialogueGraph>
     public bool ShowUseGenericConvos => useNPC && !IsGenericConvo();
 
     /// <summary>The talk nodes that nothing leads to, apart from the sales.</summary>
-    public IEnumerable<TalkNode> Entries => nodes.OfType<TalkNode>().Where(node => node is not SellConvo && !node.HasInput());
+    public IEnumerable<TalkNode> Entries =>
+        nodes.OfType<TalkNode>().Where(node => node is not SellConvo && !node.HasInput());
 
     private DialogueGraph[] MixedIn => useGenericConvos ? Speaker?.genericConvos ?? [] : [];
 

@@ -27,7 +27,8 @@ public sealed class SellConvo() : TalkNode(PortNames.Accept, PortNames.Reject)
     {
         yield return Wait.For(_Talk(bubble, true, resetBubble, false));
         GetValue(null);
-        yield return Wait.For(UIController.Instance.Inventory._Prompt(GetValue, InventoryPopup.FilterMode.Unrestricted));
+        var bag = UIController.Instance.Inventory;
+        yield return Wait.For(bag._Prompt(GetValue, InventoryPopup.FilterMode.Unrestricted));
         if (value <= 0)
         {
             yield return Wait.For(bubble._EndConvo(this));

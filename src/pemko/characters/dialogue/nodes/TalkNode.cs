@@ -3,7 +3,7 @@ namespace DialogueSystem;
 /// <summary>A node at which the speaker says some lines.</summary>
 public abstract class TalkNode(params string[] outputs) : DialogueBaseNode(outputs)
 {
-    /// <summary>While pestering is switched off in the inspector, a test run raises the count only from up to this.</summary>
+    /// <summary>With pestering off in the inspector, a test run stops counting beyond this.</summary>
     private const int MildPester = 2;
 
     public bool nonrollable;
@@ -32,7 +32,8 @@ public abstract class TalkNode(params string[] outputs) : DialogueBaseNode(outpu
         _ => 0,
     };
 
-    public string NodeID => graph?.nodes.OfType<TalkNode>().ToList().IndexOf(this) is >= 0 and var id ? $"{id}" : "No ID";
+    public string NodeID =>
+        graph?.nodes.OfType<TalkNode>().ToList().IndexOf(this) is >= 0 and var id ? $"{id}" : "No ID";
 
     public bool HasInput() => Input.IsConnected;
 
