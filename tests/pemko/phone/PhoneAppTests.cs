@@ -128,7 +128,7 @@ public sealed class PhoneAppTests : PhoneTest
     [Fact]
     public void TheClockIconTellsTheTime()
     {
-        Game.Play("clock 2027-03-10 15:30");
+        SetClock("2027-03-10 15:30");
         OpenPhone();
         var hands = IconOf<ClockScreen>().iconTransform.Get<Clock>()!;
         Assert.Equal(-465, hands.hourHand.Rotation, 0.1f);

@@ -18,7 +18,7 @@ public sealed class PhoneShellTests : PhoneTest
     [InlineData("click 50%,2%", true, true)]
     [InlineData("click 50%,2%", false, false)]
     [InlineData("press 50%,2%\nwait 0.5\nrelease", true, false)]
-    [InlineData("press 50%,9%\nmove 50%,2% 0.05\nrelease", true, false)]
+    [InlineData("press 50%,12%\nmove 50%,2% 0.05\nrelease", true, false)]
     public void OnlyAShortTapOnTheBackdropClosesIt(string gesture, bool closeActive, bool closes)
     {
         OpenPhone();

@@ -1,7 +1,16 @@
 /// <summary>A running game, and the ways to the phone's apps.</summary>
 public abstract class PhoneTest : IDisposable
 {
-    protected TestGame Game { get; } = TestGame.Started();
+    protected PhoneTest()
+    {
+        // With every picture earned, no activity can put one in front of the phone.
+        Save.diarySaves =
+            [.. DiaryData.Instance.entries.Select((_, num) => new DiarySave { num = num,
+                state = DiarySave.DiaryState.Seen })];
+        Game.Settle();
+    }
+
+    protected TestGame Game { get; } = TestGame.Loaded();
 
     protected static Phone Phone => UIController.Instance.phone;
 
@@ -22,6 +31,9 @@ public abstract class PhoneTest : IDisposable
             .TakeWhile(_ => Save.items.GetFirstEmptySlot() != null))
             Save.items.TryAdd(fish, 1);
     }
+
+    /// <summary>The game asks for the time when the player comes back to it.</summary>
+    protected void SetClock(string time) => Game.Play($"leave\nclock {time}\naway 1s\nsettle");
 
     protected void OpenPhone()
     {

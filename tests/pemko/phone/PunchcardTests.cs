@@ -7,7 +7,7 @@ public sealed class PunchcardTests : PhoneTest
     [InlineData("2027-03-16 08:00", 15, 1)]
     public void AWeeklyCardRunsFromMondayAtEight(string rolled, int monday, int slot)
     {
-        Game.Play($"clock {rolled}\nwait 1");
+        SetClock(rolled);
         var card = new Punchcard(false);
         card.RandomPunchcard();
         Assert.Equal((new DateTime(2027, 3, monday), slot), (card.WeekStart, card.CurrentClaim()));

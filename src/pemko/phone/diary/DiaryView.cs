@@ -3,6 +3,7 @@ public static class DiaryView
 {
     private const float PictureSize = 620;
     private const float Border = 36;
+    private const float TurnedWidth = 920;
     private static readonly Vector2 PrintSize = new(PictureSize + 2 * Border, PictureSize + Border + 150);
 
     public static DiaryPopup Build(Box parent)
@@ -27,6 +28,7 @@ public static class DiaryView
         var picture = print.Child("Picture").Anchored(Anchor.Top, new Vector2(0, -Border), new Vector2(PictureSize))
             .Picture(null);
         print.Child("Tape").Anchored(Anchor.Top, new Vector2(0, 44), new Vector2(260, 96)).Art("phone/tape");
+        display.Add(new FitToScreen { width = TurnedWidth });
         return display.Add(new DiaryDisplay
         {
             group = display.Add(new Fader { Alpha = 0 }),

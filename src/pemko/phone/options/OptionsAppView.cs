@@ -2,6 +2,7 @@
 public static class OptionsAppView
 {
     private const float SwatchSize = 104;
+    private const float PatternSize = 256;
     private const int SwatchColumns = 5;
     private const float FastestScroll = 15;
     private const float StrongestTilt = 40;
@@ -65,7 +66,9 @@ public static class OptionsAppView
 
     private static Graphic Dot(Box box) => box.Sized(52, 52).Add(new Panel { Radius = Panel.Round });
 
-    private static Graphic Sample(Box box) => box.Stretch().Add(new FixTileRawImage { tileScale = 256 / SwatchSize });
+    /// <summary>The lower right quarter of a pattern's tile, which holds one whole motif.</summary>
+    private static Graphic Sample(Box box) => box.Stretch()
+        .Add(new FixTileRawImage { tileScale = PatternSize / 2 / SwatchSize, Window = new Rect(0.5f, 0, 1, 1) });
 
     private static Slider Setting(Box section, string name, StringT caption, float min, float max)
     {

@@ -9,7 +9,8 @@ public static class RerazivAppView
 
     public static RerazivApp Build(Box holder)
     {
-        var screen = PhoneParts.AppScreen(holder, "Photos Screen", Color.Lerp(Palette.Sky, Palette.Dusk, 0.2f), out var page);
+        var screen =
+            PhoneParts.AppScreen(holder, "Photos Screen", Color.Lerp(Palette.Sky, Palette.Dusk, 0.2f), out var page);
         var pages = page.Child("Pages").Stretch(new Insets(24, SwitchHeight + 30, 24, 0)).Clipped().Child("Slide")
             .Stretch();
         var feed = pages.Child("Feed").Stretch().ScrollView();

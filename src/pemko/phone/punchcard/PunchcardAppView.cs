@@ -99,11 +99,11 @@ public static class PunchcardAppView
         {
             slider = slider,
             furnImage = prize.Child("Furniture").Sized(96, 96).At(206, 0).Picture(null),
-            furnName = prize.Child("Name").Sized(290, 92).At(4, 0).Text(),
+            furnName = prize.Child("Name").Sized(256, 92).At(26, 0).Text(),
             randomFurniture = cover.Child("Caption").Sized(330, 92).At(-4, 0).Text(color: Palette.Cream),
             fillCanvas = slider.Fill.Add(new Fader()),
             dayText = strip.Child("Day").Sized(PrintWidth, 48).At(0, -94).Text(),
-            claimSprite = Stamp(strip.Child("Stamp Place").At(-208, 0), 156),
+            claimSprite = Stamp(strip.Child("Stamp Place").At(-192, 0), 160),
         };
         slot.claimSprite.Sprite = Assets.Sprite("phone/punchcard/seal");
         slider.Changed += slot.CheckValue;
