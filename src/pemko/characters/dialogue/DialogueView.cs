@@ -23,4 +23,17 @@ public static class DialogueView
             speaker.bubbleOffset = new Vector2(0, body.Center.Y + body.Height / 2 + Headroom);
         return child.Add(speaker);
     }
+
+    /// <summary>Makes a tap on any speaker of a group go to whichever of them has the turn.</summary>
+    public static void TakeTurns(Entity group)
+    {
+        Dialogue[] speakers = [.. group.GetAll<Dialogue>()];
+        foreach (var speaker in speakers)
+        {
+            speaker.coll!.Enabled = false;
+            var target = speaker.Entity.AddChild("Turns");
+            target.Add(BoxCollider.Covering(Standing));
+            target.Add(new DialogueRandomGraph { dialogue = speakers });
+        }
+    }
 }

@@ -26,6 +26,9 @@ public abstract class ActivityRecipe
     public CharEnum[] with = [];
     public NPCConditionTrigger[] fulfil = [];
 
+    /// <summary>Its figures answer in turn, whichever of them is tapped.</summary>
+    public bool takeTurns;
+
     private Type kind = null!;
     private FigureRecipe[] figures = [];
     private Action<object> setOwnKeys = null!;
@@ -88,6 +91,8 @@ public abstract class ActivityRecipe
         setOwnKeys(activity);
         if (!activity.HideWidthHeight)
             SpreadOverTiles(activity, built);
+        if (takeTurns)
+            DialogueView.TakeTurns(activity.Entity);
         Fit(activity);
         activity.sprites = [.. activity.Entity.GetAll<SObject>()];
         return activity;

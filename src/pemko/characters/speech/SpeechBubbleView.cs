@@ -10,8 +10,11 @@ public static class SpeechBubbleView
     private const float OneRow = TopPadding + RowHeight + 32;
     private const float TailHeight = 44;
 
+    /// <summary>Wide enough for the longest name tag.</summary>
+    private const float LeastWidth = 350;
+
     /// <summary>How far the body reaches to the left of the tail, and at least to the right of it.</summary>
-    private const float Overhang = 120;
+    private const float Overhang = 90;
 
     /// <summary>The part of the body's box that stays empty, so that it never touches the screen's edge.</summary>
     private const float EdgeGap = 24;
@@ -53,7 +56,7 @@ public static class SpeechBubbleView
     {
         bubbleRect = body,
         TextComponent = label,
-        minX = 2 * Overhang + 3 * EdgeGap,
+        minX = LeastWidth,
         minY = OneRow,
         lineHeight = RowHeight,
         xOffset = 2 * SidePadding + EdgeGap,
