@@ -125,7 +125,7 @@ public sealed class FishingTests : IDisposable
 
     private void Land()
     {
-        game.Play("wait 2.5\nclick 'Close Banner'");
+        game.Play("wait 2.5\nclick 'Close banner'");
         game.Until("the next cast", () => !fishing.catchingFish);
     }
 }

@@ -46,7 +46,7 @@ public static class BountyBoardView
             .Anchored(Anchor.Top, new(0, RoofHeight / 2), new(Width + 36, RoofHeight))
             .Card(Palette.Berry.Darker(0.15f));
         roof.Child("Title").Stretch(new Insets(130, 0)).Heading(StringT.Of("Fish Wanted"), 64, Palette.Cream);
-        roof.Child("Close Board").Anchored(Anchor.Right, new(-20, 2), new(92))
+        roof.Child("Close board").Anchored(Anchor.Right, new(-20, 2), new(92))
             .RoundButton("close", Palette.Berry, popup.SafeClose);
     }
 

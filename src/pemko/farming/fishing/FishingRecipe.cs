@@ -1,8 +1,8 @@
 /// <summary>Builds a fishing activity about its main figure, whose poses the tackle's motions then choose.</summary>
 public class FishingRecipe : GenericActivityBehaviourRecipe
 {
-    private const float SplashSize = 245;
-    private const float IconScale = 1.15f;
+    private const float SplashSize = 300;
+    private const float IconScale = 1.45f;
 
     /// <summary>Where the line lands, from the angler's feet.</summary>
     public Vector2 bobber = new(1.63f, -0.64f);
