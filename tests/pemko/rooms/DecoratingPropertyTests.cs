@@ -42,7 +42,7 @@ public sealed class DecoratingPropertyTests
         {
             Do(hand, step);
             foreach (var name in Stock)
-                Assert.Equal((name, 2), (name, hand.InBag(name) + PlacedIds(hand).Count(Decorator.Entry(name).ID.Equals)));
+                Assert.Equal((name, 2), (name, hand.InBag(name) + InRoom(hand, Decorator.Entry(name).ID)));
             AssertTidy(hand);
         }
     }
@@ -50,7 +50,8 @@ public sealed class DecoratingPropertyTests
     private static void Do(Decorator hand, Step step)
     {
         var standing = hand.Save.furniturePlacements.ConvertAll(placement => placement.furniture!);
-        var placed = step.Pick<FurnitureObject>([.. standing, .. hand.Save.wallPlacements.Select(each => each.wallDecor!)]);
+        var hung = hand.Save.wallPlacements.Select(placement => placement.wallDecor!);
+        var placed = step.Pick<FurnitureObject>([.. standing, .. hung]);
         var small = step.Pick(standing.FindAll(piece => piece.ViableSurfaces.HasFlag(GridType.Tabletop)));
         var host = step.Pick(standing.FindAll(piece => piece.subGridGroup));
         var top = host == null ? hand.Sky : Decorator.Top(host, (step.X + 1) % 3, (step.Y + 1) % 3);
@@ -58,7 +59,8 @@ public sealed class DecoratingPropertyTests
         switch (step.Act)
         {
             case Act.Place when step.Pick(owned) is { } entry:
-                hand.PullFromBag(entry, Spot(hand, entry.Piece, step.Y, step.X), Spot(hand, entry.Piece, step.X, step.Y));
+                var passing = Spot(hand, entry.Piece, step.Y, step.X);
+                hand.PullFromBag(entry, passing, Spot(hand, entry.Piece, step.X, step.Y));
                 break;
             case Act.Stack when step.Pick(owned.FindAll(entry => entry.Size <= 2)) is { } entry:
                 hand.PullFromBag(entry, top);
@@ -92,14 +94,15 @@ public sealed class DecoratingPropertyTests
     private static Vector3 Spot(Decorator hand, FurnitureObject piece, int x, int y) =>
         piece is WallDecor ? hand.Wall(left: y % 2 == 0, x, y / 2) : hand.Tile(x, y);
 
-    private static IEnumerable<int> PlacedIds(Decorator hand) => hand.Save.furniturePlacements
-        .Select(placement => placement.reference.id)
-        .Concat(hand.Save.wallPlacements.Select(placement => placement.furnitureID));
+    private static int InRoom(Decorator hand, int id) =>
+        hand.Save.furniturePlacements.Count(placement => placement.reference.id == id)
+        + hand.Save.wallPlacements.Count(placement => placement.furnitureID == id);
 
     private static void AssertTidy(Decorator hand)
     {
         var placements = hand.Save.furniturePlacements;
-        foreach (var group in placements.Select(each => each.furniture!.CarriedGroup).OfType<BaseGroup>().Append(hand.Ground))
+        var tops = placements.Select(each => each.furniture!.CarriedGroup).OfType<BaseGroup>();
+        foreach (var group in tops.Append(hand.Ground))
         {
             var here = group.GetPlacements(hand.Save)!;
             var cells = here.Where(each => !each.IsRug).SelectMany(each => each.GetGrids()).ToList();
@@ -113,8 +116,8 @@ public sealed class DecoratingPropertyTests
             AssertExactly([.. here.SelectMany(each => each.GetGrids())], hand.Ground.TakenWallCells(left));
             AssertExactly([.. here.Select(each => each.wallDecor!)], hand.Ground.WallObjects(left));
         }
-        Assert.All(placements, each => Assert.InRange(
-            Vector3.Distance(each.VectorPosition(hand.Room.roomLocation).position, each.furniture!.Entity.Position), 0, 0.001));
+        Assert.All(placements, each =>
+            Assert.Equal(each.VectorPosition(hand.Room.roomLocation).position, each.furniture!.Entity.Position));
     }
 
     /// <summary>The same members, each of them once.</summary>
@@ -126,6 +129,7 @@ public sealed class DecoratingPropertyTests
 
     private sealed record Step(Act Act, int Which, int X, int Y)
     {
-        public T? Pick<T>(List<T> choices) where T : class => choices.Count == 0 ? null : choices[Which % choices.Count];
+        public T? Pick<T>(List<T> choices) where T : class =>
+            choices.Count == 0 ? null : choices[Which % choices.Count];
     }
 }

@@ -27,7 +27,8 @@ public sealed class Decorator : IDisposable
 
     public Vector3 Sky => Room.roomLocation.Pivot + Nowhere;
 
-    public static FurnitureItem Entry(string name) => GameData.Instance.furnitures.Single(entry => entry.name.EN == name);
+    public static FurnitureItem Entry(string name) =>
+        GameData.Instance.furnitures.Single(entry => entry.name.EN == name);
 
     public Vector3 Tile(int x, int y) => Room.roomLocation.Pivot + Ground.GridPosition(new Grid(x, y));
 

@@ -1,6 +1,6 @@
 namespace Tool;
 
-/// <summary>Each design in every way that it can face, on the tiles that it covers and with those that it carries.</summary>
+/// <summary>Each design in every facing, with the tiles that it covers and those that it carries.</summary>
 public sealed class FurnitureSheets : ISheets
 {
     private const int CellPixels = 380;
@@ -72,8 +72,10 @@ public sealed class FurnitureSheets : ISheets
     {
         var corner = firstCentre.XY() - Vector2.TransformNormal(new Vector2(TilePlane.CellSize / 2), plane);
         var tiles = TilePlane.Lay(stand.AddChild("Tiles", corner), plane, SpriteFill.Tiled);
-        (tiles.Sprite, tiles.Layer, tiles.Color) = (Assets.Sprite("selector/frame"), layer, Palette.Dusk.WithAlpha(0.45f));
-        (tiles.TileSize, tiles.Size) = (new Vector2(TilePlane.CellSize), new Vector2(size.x, size.y) * TilePlane.CellSize);
+        (tiles.Sprite, tiles.Layer) = (Assets.Sprite("selector/frame"), layer);
+        tiles.Color = Palette.Dusk.WithAlpha(0.45f);
+        tiles.TileSize = new Vector2(TilePlane.CellSize);
+        tiles.Size = new Vector2(size.x, size.y) * TilePlane.CellSize;
     }
 
     private static Rect Extent(Entity pose) => pose.GetAll<SpriteRenderer>()

@@ -1,4 +1,4 @@
-/// <summary>Reads the furniture catalogue: an entry for every colourway of a design, and the gachapon figures.</summary>
+/// <summary>Reads the furniture catalogue: every colourway of every design, and the gachapon figures.</summary>
 public sealed class FurnitureContent : IContentSource
 {
     /// <summary>Keys under which nothing is the name of a design's own picture.</summary>

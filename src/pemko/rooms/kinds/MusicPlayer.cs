@@ -69,7 +69,8 @@ public sealed class MusicPlayer : Furniture<SubGridGroup, MusicPlayer.MusicPlaye
     {
         playerSprite.Sprite = open;
         AudioData.PlayClip(Sfx.TapeOpen);
-        Routines.Start(UIController.Instance.Inventory._PromptCustomDisable(Insert, slot => slot.GetItem() is not Mixtape));
+        var bag = UIController.Instance.Inventory;
+        Routines.Start(bag._PromptCustomDisable(Insert, slot => slot.GetItem() is not Mixtape));
     }
 
     private void Insert(ItemInventorySlot? picked)

@@ -1,7 +1,8 @@
 /// <summary>Builds a piece that stands on tiles.</summary>
 public class BaseFurnitureRecipe : FurnitureRecipe
 {
-    private const float BubbleClearance = 0.3f;
+    /// <summary>Enough for the ring to leave most of the piece free to be taken hold of.</summary>
+    private const float BubbleClearance = 0.7f;
 
     public Grid size = new(1, 1);
     public GridType? surfaces;

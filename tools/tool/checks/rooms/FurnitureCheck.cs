@@ -13,8 +13,8 @@ public sealed class FurnitureCheck : IContentCheck
         var catalogue = GameData.Instance.furnitures;
         report.Count("pieces of furniture", catalogue.Length, atLeast: FurnitureIds.CarrotSeed + 1);
         report.RequireDistinct(catalogue.Select(entry => entry.name.EN), "pieces of furniture");
-        report.Require(catalogue[FurnitureIds.DefaultFloor].Piece is Floor, "The default floor is not a floor.");
-        report.Require(catalogue[FurnitureIds.DefaultWallpaper].Piece is Wallpaper, "The default wallpaper is not one.");
+        report.Require(catalogue[FurnitureIds.DefaultFloor].Piece is Floor, "Entry 0 is not a floor.");
+        report.Require(catalogue[FurnitureIds.DefaultWallpaper].Piece is Wallpaper, "Entry 1 is not a wallpaper.");
         report.Require(ItemData.Instance.items[0] is not Mixtape, "Item 0 stands for no tape, and cannot be one.");
         foreach (var entry in catalogue)
             foreach (var (holds, rule) in Rules(entry).Concat(KindRules(entry.Piece)))
@@ -26,16 +26,16 @@ public sealed class FurnitureCheck : IContentCheck
         yield return (entry.designer <= GameData.Instance.designers.Length, "has a designer who is not there");
         yield return (entry.Piece.sprites is [{ renderer: SpriteObject }, ..], "needs a first part with a picture");
         yield return (entry.Icon != null, "has no icon");
-        yield return (entry.Piece is CustomFurniture == (entry.Piece.coll == null), "needs a collider, unless a covering");
+        yield return (entry.Piece is CustomFurniture == (entry.Piece.coll == null), "lacks or needs no collider");
         if (entry.Piece is WallDecor decor)
         {
             yield return (decor is { width: > 0, height: > 0 }, "covers no cell");
-            yield return (!decor.sprites.Any(part => part.renderer is IObjectU), "has parts that cannot move on a wall");
+            yield return (!decor.sprites.Any(part => part.renderer is IObjectU), "cannot move on a wall");
         }
         if (entry.Piece is not BaseFurniture piece)
             yield break;
         yield return (piece is { width: > 0, height: > 0 }, "covers no cell");
-        yield return (piece is Rug == (piece.furnitureType == FurnitureType.Rug), "must be a rug by both kind and type");
+        yield return (piece is Rug == (piece.furnitureType == FurnitureType.Rug), "is only half a rug");
         yield return (piece.length > 0 || piece is Rug or ITilingPiece, "is flat, and would hide nothing behind it");
         yield return (piece.CarriedGroup?.Size.Size != 0, "carries an empty group");
     }
