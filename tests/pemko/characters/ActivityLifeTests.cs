@@ -32,7 +32,8 @@ public sealed class ActivityLifeTests
     public void Start_and_end_hooks_run_once_even_when_nothing_follows()
     {
         using var village = new Village();
-        var record = village.Start(CharEnum.Pemko, "at: Farm.gate, minutes: 5, fulfil: [Vuriz PenStolen, Moca Repairs onEnd]");
+        var record = village.Start(
+            CharEnum.Pemko, "at: Farm.gate, minutes: 5, fulfil: [Vuriz PenStolen, Moca Repairs onEnd]");
         var (atStart, atEnd) = (Village.Condition(Vuriz, "PenStolen"), Village.Condition(Moca, "Repairs"));
         Assert.Equal((1, 0), (atStart.Level, atEnd.Level));
 

@@ -35,8 +35,10 @@ public sealed class ActivityPlacementTests
         var till = Rira.GetNPC()!.shopkeeperGrids[0].grid;
         var atTheTill = $"rooms: RirasShop, tiles: [[{till.x}, {till.y}]], size: [1, 1]";
         Assert.Equal(
-            [false, false, true], new[] { CharEnum.Pemko, Chi, Rira }.Select(who => village.Start(who, atTheTill).IsValid));
-        Assert.All(["at: Garden.gate", "rooms: Garden"], where => Assert.False(village.Start(CharEnum.Pemko, where).IsValid));
+            [false, false, true],
+            new[] { CharEnum.Pemko, Chi, Rira }.Select(who => village.Start(who, atTheTill).IsValid));
+        Assert.All(
+            ["at: Garden.gate", "rooms: Garden"], where => Assert.False(village.Start(CharEnum.Pemko, where).IsValid));
     }
 
     [Theory]

@@ -44,6 +44,21 @@ public sealed class QuestTests
         Assert.Equal((4, 1), (Stolen.Level, banners));
     }
 
+    [Fact]
+    public void The_spare_pen_can_be_tried_from_the_fifth_day_and_the_attempt_is_stored()
+    {
+        using var game = TestGame.Started(SLocation.TownHall);
+        var pen = SceneData.currentScene!.furniture.OfType<VurizPen>().Single();
+        PemkoSave.Get.GameStart = TrelvinTime.Now.AddDays(-4.5);
+        Assert.False(pen.Stealable);
+        PemkoSave.Get.GameStart = TrelvinTime.Now.AddDays(-5.5);
+        Assert.True(pen.Stealable);
+        game.Seconds(3);
+        pen.StealAction();
+        game.Seconds(3);
+        Assert.Contains("""\"stolen\":1""", game.StoredSave);
+    }
+
     [Theory]
     [InlineData(0, 1, "mend-trunk-0")]
     [InlineData(2, 0, "mend-trunk-1")]
