@@ -137,7 +137,9 @@ public sealed class TransitionPopup : UIPopup
     {
         base.CloseActions();
         RunOnce(ref onClose);
-        TrelvinManager.disabled = false;
+
+        // A conversation may have begun behind the cover, and keeps the world to itself until it ends.
+        TrelvinManager.disabled = UIController.Instance?.dialogueUI.Busy == true;
     }
 
     /// <summary>
