@@ -48,6 +48,15 @@ public sealed class BagScreenTests : IDisposable
     }
 
     [Fact]
+    public void APhoneCaseUsedFromTheBagLeavesTheOldOneShowingInItsPlace()
+    {
+        Fill(Empty, size: 10);
+        ItemData.Instance.items.OfType<PhoneSkin>().First().AddItem();
+        game.Play("wait 3\nclick Bag\nclick 'Slot 0'\nclick Use\nwait 1");
+        Assert.Same(Item.Get(ItemIds.DefaultPhoneSkin).Icon, Popup.menu.options[0].inventoryIcon.Sprite);
+    }
+
+    [Fact]
     public void AnItemPromptTakesNeitherEmptyPlacesNorKeyItemsNorFurniture()
     {
         Fill("A5 K1 F1 B1", size: 10);

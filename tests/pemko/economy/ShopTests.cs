@@ -141,6 +141,25 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void AfterDarkDraperHasRosemarysStandsAndMakesHisPitch()
+    {
+        SLocation.RosemarysShop.Unlock();
+        PemkoSave.Save();
+        game.Play("quit\naway 11h\nstart");
+        var stall = CharEnum.Draper.Activities().First(each => each.Entity.GetInChildren<Shopkeeper>() != null);
+        Assert.True(CharEnum.Draper.SetActivity(stall.ActivityID));
+        game.Visit(SLocation.RosemarysShop);
+        Assert.All(Slots<ShopSlot>(), slot => Assert.Equal(CharEnum.Draper, slot.Manager!.shopkeeper));
+
+        var draper = Scene.createdActivities.Select(each => each.Entity.GetInChildren<Shopkeeper>())
+            .Single(Liveness.IsAlive)!;
+        draper.sellLines = [draper.sellLines[0]];
+        UIController.Instance.dialogueUI.StartConversation(draper, draper.sellLines[0] + 1);
+        draper.TryToSell();
+        game.Play("until \"Floors feel\"\nwait 2\nclick 50%,10%\nuntil \"It is always the lamps\"");
+    }
+
+    [Fact]
     public void ALongAbsenceClosesTheViewer()
     {
         game.Play("click ShopFloor\nuntil Buy\naway 3h\nsettle");

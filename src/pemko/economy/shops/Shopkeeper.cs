@@ -16,5 +16,14 @@ public sealed class Shopkeeper : Dialogue
         base.Release();
     }
 
-    public void TryToSell() => UIController.Instance.dialogueUI.StartConversation(this, sellLines.RandomValue());
+    /// <summary>Called from a conversation, the pitch follows as soon as that is over.</summary>
+    public void TryToSell() => Routines.Start(_Pitch());
+
+    private Steps _Pitch()
+    {
+        var conversations = UIController.Instance.dialogueUI;
+        yield return Wait.Until(() => !conversations.ActiveDialogue().Contains(this));
+        if (!Destroyed)
+            conversations.StartConversation(this, sellLines.RandomValue());
+    }
 }

@@ -98,6 +98,9 @@ public sealed partial class InventoryMenu
             if (Bag.dragging)
                 Bag.EndDrag();
             Viewer.Instance.View(loadedItem);
+            // Using a thing may use it up, or swap it for another.
+            if (Viewer.Instance.use.Entity.Active)
+                Viewer.Instance.use.Clicked += Bag.RefreshInv;
         }
 
         public void Select()
