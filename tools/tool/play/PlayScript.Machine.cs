@@ -30,7 +30,8 @@ public sealed partial class PlayScript
                 game.StoredSave = File.ReadAllText(Path.Combine(folder, file)).Trim();
                 break;
             case ["set", "save", var path, .. var json] when !game.Running:
-                game.StoredSave = new SavePath(path).Write(game.StoredSave, string.Join(' ', json));
+                game.StoredSave = new SavePath(path).Write(
+                    game.StoredSave, string.Join(' ', json.Select(word => remembered.GetValueOrDefault(word, word))));
                 break;
             case ["start"] or ["start", "skip-tutorial"]:
                 game.Start(skipTutorial: words.Length > 1);

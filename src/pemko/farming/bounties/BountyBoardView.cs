@@ -57,13 +57,14 @@ public static class BountyBoardView
         var bounty = row.Add(new Bounty
         {
             fishImage = row.Child("Fish").Anchored(Anchor.Left, new(26, 0), new(128)).Add(new Image { Hittable = false }),
-            fishName = Line(row, "Name", 30, 40, Palette.Ink),
-            fishPrice = Line(row, "Reward", -36, 44, Palette.Walnut.Darker(0.25f)),
+            fishName = Line(row, "Name", 34, 38, Palette.Ink),
+            fishPrice = Line(row, "Reward", -42, 44, Palette.Walnut.Darker(0.25f)),
             bountyButton = row.Child("Claim").Between(StampPoint, StampPoint).Sized(176, 96)
                 .PillButton(StringT.Of("Claim"), Palette.Pine),
             claimImage = row.Child("Claimed").Between(StampPoint, StampPoint).Sized(190, 190).Hidden()
                 .Picture(Assets.Sprite("bounties/mark")),
         });
+        bounty.bountyButton.DisabledTint = Color.White.WithAlpha(0.2f);
         bounty.bountyButton.Clicked += bounty.Claim;
         return bounty;
     }
