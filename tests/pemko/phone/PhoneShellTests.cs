@@ -39,6 +39,17 @@ public sealed class PhoneShellTests : PhoneTest
     }
 
     [Fact]
+    public void TheWindowCoversTheIconsWhileTheScreenAppears()
+    {
+        OpenPhone();
+        var icon = IconOf<MapApp>();
+        icon.Toggle();
+        Game.Until("the screen to appear", () => icon.app.AbsVisible);
+        Assert.True(Vector2.Distance(icon.app.Box.WorldBounds.Min, icon.appBG.Box.WorldBounds.Min) < 0.01f);
+        Assert.Equal(icon.app.Box.Size, icon.appBG.Box.Size);
+    }
+
+    [Fact]
     public void OneAppOpensAtATimeAndClosesWithThePhone()
     {
         OpenPhone();
@@ -56,9 +67,12 @@ public sealed class PhoneShellTests : PhoneTest
     [InlineData(TutorialSteps.Fishing, true, false, false)]
     [InlineData(TutorialSteps.Bounty, false, false, false)]
     [InlineData(TutorialSteps.Bed, true, true, false)]
+    [InlineData(TutorialSteps.Bed, false, true, false, SLocation.RirasShop)]
     [InlineData(TutorialSteps.Done, true, true, true)]
-    public void TheFirstDayHandsOutTheApps(int step, bool map, bool punchcard, bool options)
+    public void TheFirstDayHandsOutTheApps(
+        int step, bool map, bool punchcard, bool options, SLocation at = SLocation.Home)
     {
+        Game.Visit(at);
         Phone.launched = true;
         Tutorial.TutorialStep = step;
         Phone.Open();
@@ -97,8 +111,10 @@ public sealed class PhoneShellTests : PhoneTest
         Game.Frames(2);
         Assert.Equal(IconOf<MessagesApp>().window.Color, button.screen.Color);
 
-        OpenApp<MessagesApp>();
-        Game.Play("click \"Rira\"");
+        var contacts = OpenApp<MessagesApp>().contacts;
+        var row = contacts.options.Single().optionObject;
+        row.Get<Button>()!.Click();
+        Assert.True(Vector2.Distance(row.Position2D, contacts.messageViewer.card.Box.Position2D) < 0.01f);
         Assert.All(messages, message => Assert.True(message.read));
         Assert.False(IconOf<MessagesApp>().app.NotificationActive);
     }

@@ -91,7 +91,9 @@ public sealed class MessagesApp : AppPopup
         public Vector2 cachedPos;
         public Contact? loadedContact;
 
-        private Vector2 RowPosition => card.Entity.Parent!.ToLocal(loadedContact!.optionObject.Position2D);
+        private Vector2 RowPosition => Page.ToLocal(loadedContact!.optionObject.Position2D) - Page.Rect.Center;
+
+        private Box Page => card.Box.ParentBox!;
 
         public void View(Contact contact)
         {

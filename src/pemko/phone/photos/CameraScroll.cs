@@ -12,6 +12,7 @@ public sealed class CameraScroll : Widget, IDragHandler
     private const float PinchPerSize = 100;
     private const float Depth = -10;
 
+    /// <summary>Disabled while it is out of sight, which spares the drawing.</summary>
     public required Image view;
     public required Slider zoomSlider;
     public Camera cam = null!;
@@ -144,7 +145,7 @@ public sealed class CameraScroll : Widget, IDragHandler
             cam.Entity.Position = cachedCamPos - (currDistance * cam.Size / Screen.Width).WithZ();
         BorderCheck();
         fpsTimer += Time.Delta;
-        if (!dragging && fpsTimer <= 1 / fps)
+        if (!view.Enabled || !dragging && fpsTimer <= 1 / fps)
             return;
         fpsTimer = 0;
         Render();

@@ -89,6 +89,7 @@ public sealed class RerazivApp : AppPopup
     private void Slide(float position)
     {
         switchTimer = position;
+        camScroll.view.Enabled = position > 0;
         toggleBar.Color = Color.Lerp(diaryCol, camCol, Tween.Smooth(position));
         pTransform.AnchoredPosition = new Vector2(Maths.SmoothStep(0, -PageWidth, position), 0);
     }

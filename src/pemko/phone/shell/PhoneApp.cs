@@ -30,10 +30,10 @@ public class PhoneApp(AppPopup app, PhoneApp.Parts parts) : Widget
 
     private Vector2 BarSize => new(WindowSize.X, barRect.Height);
 
-    // Both from the icon's own place. The icons, the bar and the app screens are siblings.
-    private Vector2 Centre => -Box.LocalPosition.XY();
+    // Both from the icon's own place. The icons and the bar are anchored at the middle of the app screens.
+    private Vector2 Centre => -Box.AnchoredPosition;
 
-    private Vector2 BarPosition => barRect.LocalPosition.XY() + Centre;
+    private Vector2 BarPosition => barRect.AnchoredPosition + Centre;
 
     /// <summary>While the first day needs Pemko to stay somewhere, the map shows but does not open.</summary>
     private bool HeldBack => app is MapApp && Tutorial.TutorialStep switch
