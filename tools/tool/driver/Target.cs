@@ -16,6 +16,7 @@ public sealed partial class Target(string written)
     private int looks;
 
     public bool IsThere => Fixed() != null || Candidates().Any();
+    public bool IsClickable => Candidates().Any(entity => PointToClick(entity) != null);
 
     /// <summary>Waits until the target is there, uncovered and at rest, looking around for it if need be.</summary>
     public Vector2 WaitToClick(HeadlessGame game)

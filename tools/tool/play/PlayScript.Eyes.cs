@@ -62,6 +62,8 @@ public sealed partial class PlayScript
         ["location", var name] => Compare($"{SceneData.currentScene?.location}", [name]),
         ["reminder", .. var title] => Contains(game.World.Notifications.Scheduled.Select(each => each.Title), title),
         ["log", .. var line] => Contains(game.Logged, line),
+        ["talking"] => (Talking && !Asked, Talking ? "a conversation" : "no conversation"),
+        ["clickable", var target] => (new Target(target).IsClickable, target),
         ["free"] => (Soundness.PlayerIsFree, Soundness.PlayerIsFree ? "the player free" : "a state with no way out"),
         ["sound"] when Soundness.Faults(game).FirstOrDefault() is var fault => (fault == null, fault ?? "no fault"),
         [var target] => new Target(target).IsThere ? (true, target) : (false, "no " + target),
