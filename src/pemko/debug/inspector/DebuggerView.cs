@@ -71,7 +71,7 @@ public static class DebuggerView
                 content = Listing("Report", 0.5f, 1, 0, UnderTestRun),
                 optionTemplate = InspectorRows.Plain(),
             },
-            icons = Icons(),
+            icons = Array.ConvertAll(PhoneData.Instance.map, pin => new Debugger.SLocationIcon(pin.Location, pin.Icon)),
             npcs = Array.ConvertAll(ActivityData.Instance.npcs, npc => InspectorRows.Marker(screen, npc)),
         });
         AddTools(inspector, clock, details);
@@ -96,12 +96,6 @@ public static class DebuggerView
         details.Tools(
             RowHeight, ("Add friendship", inspector.AddFriendship), ("Reset friendship", inspector.ResetFriendship));
     }
-
-    private static Debugger.SLocationIcon[] Icons() =>
-    [
-        .. Enum.GetValues<SLocation>().Select(place => new Debugger.SLocationIcon(
-            place, Assets.Sprite("places/icons/" + System.Text.Json.JsonNamingPolicy.KebabCaseLower.ConvertName($"{place}")))),
-    ];
 
     private static Box Title(Box pane)
     {

@@ -39,7 +39,7 @@ public static class InspectorRows
             name = top.Cell("Name").Heading("", TextSize, align: TextAlign.Left),
             fulfil = top.Child("Fulfil").Prefer(width: 90).Tool(),
             reset = top.Child("Reset").Prefer(width: 90).Tool(),
-            state = middle.Line("State"),
+            state = middle.Cell("State").Body("", TextSize, align: TextAlign.Left),
             level = middle.Line("Level"),
             lastFulfilled = well.Line("Last fulfilled", size: 20),
         });

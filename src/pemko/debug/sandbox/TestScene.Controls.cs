@@ -8,6 +8,7 @@ public sealed partial class TestScene
     {
         TrelvinTime.SetSimulatedTime(TrelvinTime.Now.AddMinutes(MinutesPerClick));
         gameData.CheckTime();
+        UIController.Instance?.UpdateTime();
     }
 
     public void TestNPCs() => Routines.Start(_BehindCover(Run()));

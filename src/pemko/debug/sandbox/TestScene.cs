@@ -104,6 +104,7 @@ public sealed partial class TestScene : Component
     {
         Scenes.Load(BaseGame.UISceneName);
         yield return Wait.Until(() => UILoaded);
+        UIController.Instance.Init();
         var place = locationHandler.GetSublocation(location);
         yield return Scenes.Load(place.sceneName).Routine;
 

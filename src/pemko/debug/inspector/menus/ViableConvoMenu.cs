@@ -7,7 +7,10 @@ public sealed class ViableConvoMenu : InspectorMenu<ViableConvoMenu.ViableConvoB
     public int Show(Dialogue? dialogue)
     {
         importantExists = dialogue?.HasImportantNode() == true;
-        return ShowValidFirst(dialogue?.GetTalkNodes() ?? []);
+        var viable = ShowValidFirst(dialogue?.GetTalkNodes() ?? []);
+        foreach (var option in options.Where(option => Debugger.hideInvalidDialogue && !option.Valid))
+            option.Hide();
+        return viable;
     }
 
     /// <summary>One talk, by its first line.</summary>

@@ -1,0 +1,86 @@
+/// <summary>Players who do not follow the first day's script. The plays cover those who do.</summary>
+public sealed class LessonTests
+{
+    private static DialogueUI Talk => UIController.Instance.dialogueUI;
+
+    [Fact]
+    public void AFieldClearedAndSownBeforeChiCanSpeakLosesNoneOfTheTalks()
+    {
+        using var game = ResumedAt(TutorialSteps.Farming);
+        ((HarvestAllButton)Tutorial.harvestButton).HarvestAll();
+        game.Play("until \"This is your field\"\ntalk\nwait 1\ntalk");
+        game.Until("the edit button", () => !Tutorial.editButton.locked);
+
+        BaseRoom.EditCurrentRoom(silent: true);
+        ((PlantAllButton)Tutorial.plantButton).PlantAll();
+        while (Tutorial.TutorialStep == TutorialSteps.Farming)
+            game.Play("talk");
+
+        Assert.Equal(TutorialSteps.Table, Tutorial.TutorialStep);
+        Assert.DoesNotContain(Tutorial.menuBar.buttons, button => button.locked || !button.button.Interactable);
+    }
+
+    [Fact]
+    public void AScriptedTalkWaitsForTheOneThatThePlayerStarted()
+    {
+        using var game = ResumedAt(TutorialSteps.Decorating);
+        Talk.StartConversation(OnStage<BlueprintTutorial>().chiDialogue);
+        game.Seconds(3);
+        game.Play("expect \"down at the bottom\"\nclick 50%,90%\nuntil \"Chapter one\"");
+    }
+
+    [Fact]
+    public void AnEarlierPictureDoesNotKeepPipiFromFinishing()
+    {
+        using var game = ResumedAt(TutorialSteps.Bed, save =>
+        {
+            SLocation.RirasShop.GetSublocation()!.SetDefaultActivity(runActivity: false);
+            save.diarySaves = Json.Read<List<DiarySave>>("""[{"num":1,"state":2}]""");
+        });
+        game.Play("talk\nclick ShopFurniture\nclick Buy\ntalk\nwait 3\nexpect no \"It's perfect\"");
+        game.Play("click 50%,50%\ntalk\nexpect save tutorialStep 14");
+    }
+
+    [Fact]
+    public void TheBagComesBackAtBedtimeWhenItIsClosed()
+    {
+        using var game = ResumedAt(TutorialSteps.Bedtime);
+        game.Play("talk\nwait 1");
+
+        Lesson.Bag.Close();
+        game.Seconds(2);
+
+        Assert.True(Lesson.Bag.Visible);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyADeveloperCanCutTheDreamShortAndOnlyOnce(bool developer)
+    {
+        using var game = ResumedAt(TutorialSteps.Dream);
+        OptionsPopup.debugMode = developer;
+        game.Play("talk\nclick 'Close info'\nkey q\nkey q\nwait 2");
+        Assert.Equal(developer, Talk.Busy);
+        if (!developer)
+            return;
+
+        game.Play("talk\nwait 1");
+        Assert.Equal((TutorialSteps.WakingUp, false), (Tutorial.TutorialStep, Talk.Busy));
+    }
+
+    private static T OnStage<T>() => SceneData.currentScene!.createdActivities.OfType<T>().Single();
+
+    /// <summary>A game started from a record that was stored at that step.</summary>
+    private static TestGame ResumedAt(int step, Action<PemkoSave>? prepare = null)
+    {
+        var game = new TestGame();
+        game.Launch();
+        prepare?.Invoke(PemkoSave.Get);
+        PemkoSave.Get.tutorialStep = step;
+        TrelvinSave.SaveGame<PemkoSave>();
+        game.Kill();
+        game.Start();
+        return game;
+    }
+}
