@@ -2,13 +2,11 @@ using static Art.ItemStyle;
 
 namespace Art;
 
-/// <summary>The capsule of the reveal with its flash and rays, and the small balls inside the machine.</summary>
+/// <summary>The capsule of the reveal with its flash and rays.</summary>
 public sealed class PrizeCapsules : IArtSet
 {
     private const int RevealSize = 480;
     private const float Radius = 130;
-    private const float BallRadius = 12;
-    private const int BallFrames = 4;
 
     /// <summary>For each tap so far: how far the halves have parted, and how far they have turned.</summary>
     private static readonly (float Gap, float Degrees)[] Stages = [(0, 0), (7, 2), (20, 6), (92, 16)];
@@ -29,11 +27,6 @@ public sealed class PrizeCapsules : IArtSet
             yield return ($"gacha/capsule/{name}-{frame}",
                 Drawing.Centred(RevealSize, RevealSize)
                     .Repainted(d => Capsule(d, shell, stage.Gap, stage.Degrees), exchange));
-        }
-        for (var frame = 0; frame < BallFrames; frame++)
-        {
-            yield return ($"gacha/ball/{name}-{frame}",
-                Drawing.Centred(2 * BallRadius, 2 * BallRadius).Repainted(d => Ball(d, shell, frame), exchange));
         }
     }
 
@@ -58,11 +51,6 @@ public sealed class PrizeCapsules : IArtSet
     private static void Lid(Drawing d) => d
         .Marked($"M{-Radius} 0a{Radius} {Radius} 0 0 1 {2 * Radius} 0Z", Ivory, _ => d.Circle(-18, -8, Radius, Cream))
         .Stroke("M-98-44q14-44 56-58", White, 13).Specks(Sky, 12, -30, -44, 22, -84, 62, -38);
-
-    private static void Ball(Drawing d, Paint shell, int frame) => d
-        .Marked(OvalPath(0, 0, BallRadius, BallRadius), Ivory, _ => d.Circle(-2, -1, BallRadius, Cream)
-            .Rect(-BallRadius, 0, 2 * BallRadius, BallRadius, shell).Line(-BallRadius, 1, BallRadius, 1, shell.Right, 2)
-            .Posed(-8 + frame * 6, 0, 24, 1, _ => d.Rect(-1.5f, -14, 3, 28, Cream.Alpha(0.55f))));
 
     private static Drawing Rays() => Drawing.Centred(1024, 1024).Radial(14, d => d
         .Gradient("M0 0L-62-500H62Z", White.Alpha(0), White.Alpha(0.5f), White.Alpha(0.9f)));
