@@ -28,7 +28,7 @@ public sealed partial class Target(string written)
         game.Until($"{written} to be clickable", () =>
         {
             var now = Candidates().Select(PointToClick).FirstOrDefault(point => point != null);
-            if (now == null)
+            if (now == null && !ScrollToward(game))
                 LookToward(game);
             still = now is { } a && last is { } b && Vector2.Distance(a, b) < Stillness ? still + 1 : 0;
             last = now;
@@ -51,6 +51,21 @@ public sealed partial class Target(string written)
         written.StartsWith('"') && entity.GetInParents<IPressHandler>() == null
             ? ((Box)entity).ScreenBounds.Center
             : Sight.PointToClick(entity);
+
+    /// <summary>Turns the wheel over a list that holds the target out of sight.</summary>
+    private bool ScrollToward(HeadlessGame game)
+    {
+        var name = written.Trim('\'');
+        var hidden = Stage.Root.Tree().OfType<Box>().FirstOrDefault(box => box.Name == name && box.ActiveInTree);
+        if (hidden?.GetInParents<ScrollView>() is not { } list || !Sight.IsShown(list.Box)
+            || list.Box.ScreenBounds.Contains(hidden.ScreenBounds.Center))
+            return false;
+        var offset = hidden.ScreenBounds.Center - list.Box.ScreenBounds.Center;
+        Input.Move(list.Box.ScreenBounds.Center);
+        Input.Scroll(new Vector2(0, MathF.Sign(list.Axis == Axis.Vertical ? offset.Y : -offset.X)));
+        game.Seconds(0.3f);
+        return true;
+    }
 
     /// <summary>Drags the view sideways when the target is in this location but past the edge of the window.</summary>
     private void LookToward(HeadlessGame game)
