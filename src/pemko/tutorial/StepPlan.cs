@@ -49,7 +49,7 @@ public sealed record StepPlan(
         CameraManager.camMode = CameraLocked ? CameraManager.CamMode.Locked : CameraManager.CamMode.Free;
         Before?.Invoke();
         if (Pemko is { } activity)
-            BaseGame.instance.SetGenericActivity(activity);
+            BaseGame.SetGenericActivity(activity);
         foreach (var (who, theirs) in Neighbours)
             who.SetActivity(theirs);
         After?.Invoke();

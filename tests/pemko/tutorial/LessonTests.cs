@@ -8,8 +8,9 @@ public sealed class LessonTests
     {
         using var game = ResumedAt(TutorialSteps.Farming);
         ((HarvestAllButton)Tutorial.harvestButton).HarvestAll();
-        game.Play("until \"This is your field\"\ntalk\nwait 1\ntalk");
-        game.Until("the edit button", () => !Tutorial.editButton.locked);
+        game.Play("until \"This is your field\"");
+        while (Tutorial.editButton.locked)
+            game.Play("talk");
 
         BaseRoom.EditCurrentRoom(silent: true);
         ((PlantAllButton)Tutorial.plantButton).PlantAll();

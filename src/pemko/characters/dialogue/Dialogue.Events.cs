@@ -15,7 +15,7 @@ public partial class Dialogue
     public void SetActivity([NameOf(Tables.PemkoActivities)] int num)
     {
         Log.Info("Setting activity: " + num);
-        BaseGame.instance.SetGenericActivity(num);
+        BaseGame.SetGenericActivity(num);
         BaseGame.instance.ForceRunActivity();
     }
 

@@ -9,7 +9,7 @@ public static class TestSceneView
     {
         var shared = BootScene.BuildShared("Sandbox");
         shared.Root.AddChild("Tile overlay").Add(new TileOverlay());
-        var screen = shared.Root.AddChild(Canvas.OnScreen("Sandbox UI", CanvasOrder.Place));
+        var screen = shared.Root.AddChild(Canvas.OnScreen("Sandbox UI", CanvasOrder.Hint));
         var bar = screen.Child("Controls").Anchored(Anchor.Top, new Vector2(0, -170), new Vector2(Style.NarrowWidth, 0))
             .Fit().Pane();
         var sandbox = shared.Root.Add(new TestScene

@@ -81,7 +81,7 @@ public sealed partial class BaseGame : Component
     }
 
     /// <summary>Gives Pemko that activity without turning anybody out and without loading its scene.</summary>
-    public bool SetGenericActivity(int num)
+    public static bool SetGenericActivity(int num)
     {
         var record = PemkoSave.Get.activity = new ActivitySave(ActivityData.Instance.activities[num], false, false);
         if (record.IsValid)

@@ -47,7 +47,7 @@ public sealed class FarmTutorial : EditFarmActivity
 
     public void NextStep()
     {
-        BaseGame.instance.SetGenericActivity(ActivityIds.FirstErrand);
+        BaseGame.SetGenericActivity(ActivityIds.FirstErrand);
         BaseRoom.EditedRoom.EndEditing(loadActivities: true);
         Tutorial.SetAllInteractable(true, includingOptions: true);
         Tutorial.SetTutorialStepStatic(TutorialSteps.Table, true);
