@@ -63,6 +63,14 @@ public sealed class CropTests : IDisposable
     }
 
     [Fact]
+    public void NoAmountOfFertiliserTakesTheTimeToNothing()
+    {
+        var carrot = Sow(4, 3);
+        carrot.save!.blessings = [.. Enumerable.Repeat(PutRelic("Fertiliser", 6, 3).Blessing, 12)];
+        Assert.Equal(1, carrot.TimeToHarvest);
+    }
+
+    [Fact]
     public void AHydratorTurnedBlessesOnceAndTakenAwayNotAtAll()
     {
         var carrot = Sow(4, 3);
@@ -108,7 +116,8 @@ public sealed class CropTests : IDisposable
         Age(Sow(8, 3), secondAge);
         hand.Save.furniturePlacements.ForEach(placement => placement.furniture = null);
 
-        Assert.Equal((status, minutes, false), (Farm.GetFarmStatus(), Math.Round(Farm.FarmReady().TotalMinutes), Farm.PlotsEmpty()));
+        Assert.Equal((status, minutes), (Farm.GetFarmStatus(), Math.Round(Farm.FarmReady().TotalMinutes)));
+        Assert.False(Farm.PlotsEmpty());
     }
 
     [Fact]

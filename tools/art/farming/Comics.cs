@@ -93,14 +93,17 @@ internal sealed class Comics : IArtSet
     ];
 
     private static ComicPanel Stall(ComicPanel p) => p.Indoors(Plum.Lighter(0.55f))
-        .With(d => d.Rect(-8, 90, 16, 62, Walnut).Rect(-30, 146, 60, 10, Walnut, 5).Rect(-48, 80, 96, 16, Walnut.Top, 8));
+        .With(d => d.Rect(-8, 90, 16, 62, Walnut).Rect(-30, 146, 60, 10, Walnut, 5)
+            .Rect(-48, 80, 96, 16, Walnut.Top, 8));
 
     private static ComicPanel Meadow(ComicPanel p) => p.Outdoors(Sky, Leaf).Sun(-175, -150)
         .With(d => d.Sunflower(140, Ground, 110).Flower(200, 160, 36, Rose).Flower(-205, 164, 30, Cream));
 
     private static void Greens(Drawing d, Beat beat)
     {
-        foreach (var (degrees, paint) in new[] { (-26, Pine), (26, Pine), (-12, Leaf.Right), (13, Leaf.Right), (0, Leaf) })
-            d.Tilted(degrees, _ => d.Path("M0 0Q-52 -170 0 -250Q52 -170 0 0Z", paint).Line(0, -10, 0, -190, paint.Top, 4));
+        (int, Paint)[] leaves = [(-26, Pine), (26, Pine), (-12, Leaf.Right), (13, Leaf.Right), (0, Leaf)];
+        foreach (var (degrees, paint) in leaves)
+            d.Tilted(degrees, _ => d.Path("M0 0Q-52 -170 0 -250Q52 -170 0 0Z", paint)
+                .Line(0, -10, 0, -190, paint.Top, 4));
     }
 }

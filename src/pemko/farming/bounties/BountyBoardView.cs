@@ -1,4 +1,4 @@
-/// <summary>Builds the board's popup: notices pinned to cork under a little roof. It fits the narrowest screen.</summary>
+/// <summary>Builds the board's popup: notices pinned under a little roof. It fits the narrowest screen.</summary>
 public static class BountyBoardView
 {
     private const int Rows = 4;
@@ -56,7 +56,8 @@ public static class BountyBoardView
         row.Child("Pin").Anchored(Anchor.TopLeft, new(10, -10), new(22)).Pill(Palette.Berry);
         var bounty = row.Add(new Bounty
         {
-            fishImage = row.Child("Fish").Anchored(Anchor.Left, new(26, 0), new(128)).Add(new Image { Hittable = false }),
+            fishImage = row.Child("Fish").Anchored(Anchor.Left, new(26, 0), new(128))
+                .Add(new Image { Hittable = false }),
             fishName = Line(row, "Name", 34, 38, Palette.Ink),
             fishPrice = Line(row, "Reward", -42, 44, Palette.Walnut.Darker(0.25f)),
             bountyButton = row.Child("Claim").Between(StampPoint, StampPoint).Sized(176, 96)
@@ -71,7 +72,8 @@ public static class BountyBoardView
 
     private static Label Line(Box row, string name, float y, float size, Color color)
     {
-        var label = row.Child(name).Anchored(Anchor.Left, new(170, y), new(322, 92)).Heading("", size, color, TextAlign.Left);
+        var label = row.Child(name).Anchored(Anchor.Left, new(170, y), new(322, 92))
+            .Heading("", size, color, TextAlign.Left);
         label.LineSpacing = 0.85f;
         return label;
     }
@@ -87,12 +89,12 @@ public static class BountyBoardView
     {
         var root = world.AddChild("Stamp");
         root.Active = false;
+        var sparks = new ParticleBurst { Sprite = Assets.Sprite("ui/sparkle"), Color = Palette.Honey, Reach = 1.3f };
         return new Stamp
         {
             stampTransform = root,
             shadow = Over(new SpriteRenderer { Sprite = Assets.Sprite("bounties/stamp-shadow") }, "Shadow", 1),
-            stampParticles = Over(
-                new ParticleBurst { Sprite = Assets.Sprite("ui/sparkle"), Color = Palette.Honey, Reach = 1.3f }, "Sparks", 2),
+            stampParticles = Over(sparks, "Sparks", 2),
             stamp = Over(new SpriteRenderer(), "Handle", 3),
             stampAnim = Assets.Frames("bounties/stamp"),
         };

@@ -82,7 +82,8 @@ public abstract class Crop : Furniture<SubGridGroup, CropSave>
 
     /// <summary>Pays the harvest out.</summary>
     /// <returns>False if the bag has no room for it.</returns>
-    public virtual bool TrueHarvest() => PemkoSave.Get.items.TryAdd(ItemInventory.InvType.ITEM, CropItemID, HarvestAmount);
+    public virtual bool TrueHarvest() =>
+        PemkoSave.Get.items.TryAdd(ItemInventory.InvType.ITEM, CropItemID, HarvestAmount);
 
     public void SetRipe()
     {

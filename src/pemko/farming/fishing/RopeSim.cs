@@ -1,4 +1,4 @@
-/// <summary>A line that hangs from its object and sways. Its far end is pinned to a target, or drags one along.</summary>
+/// <summary>A line that hangs and sways. Its far end is pinned to a target, or drags one along.</summary>
 public sealed class RopeSim : Component
 {
     private const float LeastRenderInterval = 0.01f;
@@ -21,7 +21,8 @@ public sealed class RopeSim : Component
     public void Init()
     {
         var top = Entity.Position2D;
-        ropeSegments = [.. Enumerable.Range(0, segments).Select(i => new RopeSegment(top - new Vector2(0, i * segmentLength)))];
+        ropeSegments =
+            [.. Enumerable.Range(0, segments).Select(i => new RopeSegment(top - new Vector2(0, i * segmentLength)))];
         ropePositions = new Vector2[ropeSegments.Length];
         initialized = true;
     }
@@ -29,7 +30,8 @@ public sealed class RopeSim : Component
     /// <summary>One step of the physics, which is finished when the call returns.</summary>
     public void ScheduleStep()
     {
-        Jobs.For(ropeSegments.Length, new IRopeSimulate(ropeSegments, Time.FixedDelta), static (job, i) => job.Execute(i));
+        var falling = new IRopeSimulate(ropeSegments, Time.FixedDelta);
+        Jobs.For(ropeSegments.Length, falling, static (job, i) => job.Execute(i));
         new IConstraintJob(Entity.Position2D, target.Position2D, ropeSegments, useTarget, segmentLength).Execute();
     }
 
@@ -61,7 +63,8 @@ public sealed class RopeSim : Component
     }
 
     /// <summary>A guide line for whoever places the rope: how far it hangs.</summary>
-    public void DrawGuides() => Trelvin.Shapes.Shape.DrawLine(Entity.Position, Entity.Position - Vector3.UnitY * ropeLength);
+    public void DrawGuides() =>
+        Trelvin.Shapes.Shape.DrawLine(Entity.Position, Entity.Position - Vector3.UnitY * ropeLength);
 
     protected override void OnFixedUpdate()
     {

@@ -29,25 +29,27 @@ public sealed class Tackle
         (this.figure, this.target) = (figure, target);
         gear = angler.AddChild("Tackle", z: -0.1f);
         ring = Part("Ring", "fishing/ring", target);
-        line = gear.Add(new LineRenderer { Points = new Vector2[LinePoints], Color = Palette.Cream, Tint = Tint.Outdoor });
+        line = gear.Add(new LineRenderer { Points = new Vector2[LinePoints], Color = Palette.Cream });
         rod = Part("Rod", "cast/rod", Grip).Entity;
         bobber = Part("Bobber", "cast/bobber", target).Entity;
         foreach (var part in gear.GetAll<Renderer>())
             part.SetSorting(figure.Layer, figure.Order);
     }
 
-    private Vector2 Tip => Grip + Vector2.Transform(RodTip, Matrix3x2.CreateRotation(rod.Rotation * Maths.DegreesToRadians));
+    private Vector2 Tip =>
+        Grip + Vector2.Transform(RodTip, Matrix3x2.CreateRotation(rod.Rotation * Maths.DegreesToRadians));
 
     /// <summary>An animator that answers the activity's triggers, and begins with the line in the water.</summary>
     public Animator Animate(Fishing fishing)
     {
         var waiting = Acting("wait", 2.7f, Float, CalmFrames) with { Loop = true };
         var holdingUp = Acting("catch", 1, _ => gear.Active = false) with { Loop = true };
+        var casting = Acting("cast", 1, Cast) with { Next = waiting, Events = [(LetGoAt, fishing.RecastEffect)] };
         var animator = new Animator()
             .On(Fishing.Bite, Acting("bite", 0.5f, Tug) with { Loop = true })
             .On(Fishing.BiteFail, Acting("miss", 1.6f, Float) with { Next = waiting })
             .On(Fishing.Pull, Acting("pull", 1, Haul) with { Next = holdingUp, Events = [(0, fishing.PullEffect)] })
-            .On(Fishing.Recast, Acting("cast", 1, Cast) with { Next = waiting, Events = [(LetGoAt, fishing.RecastEffect)] });
+            .On(Fishing.Recast, casting);
         animator.Play(waiting);
         return animator;
     }

@@ -1,6 +1,8 @@
 /// <summary>A fishing water. The backdrop paints it; this adds what moves on its surface.</summary>
 public sealed class WaterRecipe : SceneObjectRecipe
 {
+    private const int UnderWhatFloats = -3;
+
     public required WaterType waterType;
 
     /// <summary>A stretch of open water about its position.</summary>
@@ -22,6 +24,12 @@ public sealed class WaterRecipe : SceneObjectRecipe
         });
     }
 
-    private static SpriteRenderer Surface(Entity root, string name, string sprite) => root.AddChild(name).Add(
-        new SpriteRenderer { Sprite = Assets.Sprite(sprite), Layer = SortLayer.Background, Order = -1, Tint = Tint.Outdoor });
+    private static SpriteRenderer Surface(Entity root, string name, string sprite) =>
+        root.AddChild(name).Add(new SpriteRenderer
+        {
+            Sprite = Assets.Sprite(sprite),
+            Layer = SortLayer.Background,
+            Order = UnderWhatFloats,
+            Tint = Tint.Outdoor,
+        });
 }

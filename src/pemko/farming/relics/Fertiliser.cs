@@ -41,7 +41,8 @@ public sealed class Fertiliser : Relic<SubGridGroup, FurnitureSave>
         if (group?.GridType == GridType.Indoors)
         {
             Log.Trace("place stain!");
-            BaseRoom.EditedRoom.Place((BaseFurniture)GameData.Instance.CreateFurniture(stainID, AttachedLocation), position);
+            var stain = (BaseFurniture)GameData.Instance.CreateFurniture(stainID, AttachedLocation);
+            BaseRoom.EditedRoom.Place(stain, position);
         }
         base.PlaceObj();
         UpdateSecond();

@@ -35,7 +35,8 @@ public sealed class FarmCheck : IContentCheck
         Crop crop =>
         [
             (crop is { width: Plot.Side, height: Plot.Side }, "must fill its plot"),
-            (crop.sprites.Any(part => part.renderer is CropSeed { seeds: not null, stages: [_, ..], harvestAnim: [_, ..] }),
+            (crop.sprites.Any(part =>
+                    part.renderer is CropSeed { seeds: not null, stages: [_, ..], harvestAnim: [_, ..] }),
                 "needs a CropSeed with seeds, stages and harvest frames"),
         ],
         Plot plot =>
@@ -56,14 +57,16 @@ public sealed class FarmCheck : IContentCheck
         Bonsai bonsai =>
         [
             (bonsai is { leaves: not null, bonsaiStyles: [_, ..] }, "needs leaves and a style"),
-            (bonsai.bonsaiStyles.All(style => style.leaves.Length == Bonsai.FullyGrown + 1), "needs leaves for each stage"),
+            (bonsai.bonsaiStyles.All(style => style.leaves.Length == Bonsai.FullyGrown + 1),
+                "needs leaves for each stage"),
         ],
         Pot pot => [(pot.subGridGroup, "needs soil")],
         Plant { bigPlant: true } =>
         [
             (GameData.Instance.furnitures.Any(entry => entry.Piece is Pot { SubGroup.bigPot: true }), "fits in no pot"),
         ],
-        BaseFurniture other => [(!other.ViableSurfaces.HasFlag(GridType.Plot), "is no crop, and must keep off the plots")],
+        BaseFurniture other =>
+            [(!other.ViableSurfaces.HasFlag(GridType.Plot), "is no crop, and must keep off the plots")],
         _ => [],
     };
 }

@@ -20,8 +20,9 @@ public sealed class RoomsCheck : IContentCheck
     {
         if (room.lastChangedDefault != 0)
             yield return "lastChangedDefault would take away the furniture of every player";
-        if (room.editable && ActivityData.Instance.activities.ElementAtOrDefault(room.editActivity) is null)
-            yield return "it is editable but has no editActivity";
+        if (room.editable && ActivityData.Instance.activities.ElementAtOrDefault(room.editActivity)
+            is not EditHouseActivity)
+            yield return "it is editable but its editActivity is no EditHouseActivity";
         if (layout.floorAnchors.Any(anchor => FurnitureItem.Find(anchor.furnitureID)?.Piece is not Floor))
             yield return "its floor is not a floor covering";
         if (layout.wallpaperAnchors.Any(anchor => FurnitureItem.Find(anchor.furnitureID)?.Piece is not Wallpaper))
