@@ -58,6 +58,7 @@ public sealed class PlaceBuilder(SceneData scene, Sublocation location)
         Decorate(Root.AddChild("Lights"), new SceneLight { lightObjects = [.. lights] });
         Decorate(Root.AddChild("Flipbooks"), new SceneSpriteObject { sprites = [.. flipbooks] });
         scene.sceneObjects = [.. objects, .. decorations];
+        scene.strings = FixedText.Under(Root);
         return Root;
     }
 
