@@ -4,7 +4,7 @@ using System.Diagnostics;
 namespace Fixtures;
 
 /// <summary>A program that a test has started. It does not outlive the test.</summary>
-public sealed class ChildProcess : IDisposable
+internal sealed class ChildProcess : IDisposable
 {
     private readonly Process process;
 
@@ -28,12 +28,23 @@ public sealed class ChildProcess : IDisposable
     public ConcurrentQueue<string> Output { get; } = [];
     public ConcurrentQueue<string> Errors { get; } = [];
 
-    public void AssertRunning() => Assert.False(process.HasExited, $"It has ended: {string.Join('\n', Errors)}");
+    public void AssertRunning()
+    {
+        if (process.HasExited)
+            throw Failure("has ended");
+    }
+
+    public void WaitForSuccess(TimeSpan? limit = null)
+    {
+        if (WaitForExit(limit) != 0)
+            throw Failure("has failed");
+    }
 
     /// <returns>The exit code.</returns>
-    public int WaitForExit()
+    public int WaitForExit(TimeSpan? limit = null)
     {
-        Assert.True(process.WaitForExit(Patience.Limit), $"{process.StartInfo.FileName} did not end.");
+        if (!process.WaitForExit(limit ?? Patience.Limit))
+            throw Failure("did not end");
 
         // Only the wait with no limit also waits for the last lines.
         process.WaitForExit();
@@ -55,6 +66,9 @@ public sealed class ChildProcess : IDisposable
         process.WaitForExit();
         process.Dispose();
     }
+
+    private InvalidOperationException Failure(string how) =>
+        new($"{process.StartInfo.FileName} {how}: {string.Join('\n', Output.Concat(Errors))}");
 
     private static void Keep(ConcurrentQueue<string> lines, string? line)
     {

@@ -1,7 +1,7 @@
 namespace Fixtures;
 
 /// <summary>An empty folder that goes away with the test.</summary>
-public sealed class TempFolder : IDisposable
+internal sealed class TempFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("pemko-").FullName;
 

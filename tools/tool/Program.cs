@@ -7,4 +7,5 @@ return new RootCommand("The developers' tool.")
     PlayVerb.Create(),
     SheetVerb.Create(),
     MonkeyVerb.Create(),
+    BenchVerb.Create(),
 }.Parse(args).Invoke();

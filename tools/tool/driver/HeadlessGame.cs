@@ -116,7 +116,7 @@ public class HeadlessGame : IDisposable
         for (var i = 0; i < count; i++, FramesRun++)
         {
             World.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Engine.Current.Step(FrameSeconds);
+            RunFrame();
             Audio.Advance(FrameSeconds);
             ThrowFaults();
         }
@@ -199,6 +199,8 @@ public class HeadlessGame : IDisposable
         (World.Store as IDisposable)?.Dispose();
         GC.SuppressFinalize(this);
     }
+
+    protected virtual void RunFrame() => Engine.Current.Step(FrameSeconds);
 
     private void Note(LogLevel level, string line)
     {

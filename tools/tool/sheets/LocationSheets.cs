@@ -8,18 +8,15 @@ public sealed class LocationSheets : ISheets
     private static readonly (string Name, int Width, int Height, int PerSheet)[] Windows =
         [("tall", 290, 516, 12), ("wide", 880, 495, 6)];
 
-    /// <summary>Only the first day goes to the train, and its plays take pictures there.</summary>
-    private static readonly SLocation[] Village = [.. Enum.GetValues<SLocation>().Except([SLocation.OpeningScene])];
-
     public IEnumerable<(string Name, ContactSheet Sheet)> Draw(HeadlessGame game)
     {
         foreach (var (time, hour) in Times)
         {
-            game.Away(game.World.Clock.Now.Date.AddHours(hour) - game.World.Clock.Now);
+            game.AwayUntil(hour);
             foreach (var (window, width, height, perSheet) in Windows)
             {
                 game.Resize(width, height);
-                foreach (var (page, locations) in Village.Chunk(perSheet).Index())
+                foreach (var (page, locations) in ShortCuts.Village.Chunk(perSheet).Index())
                     yield return ($"locations-{time}-{window}-{page + 1}", Tour(game, locations, Math.Max(width, height)));
             }
         }

@@ -1,0 +1,79 @@
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Fixtures;
+
+namespace Tool;
+
+/// <summary>The verb that prints the speed figures. Each part runs in a fresh process, compiled as a package is.</summary>
+public static class BenchVerb
+{
+    private const string StartUp = "start-up";
+
+    private static readonly TimeSpan LongestPart = TimeSpan.FromMinutes(15);
+
+    private static readonly Dictionary<string, Func<IEnumerable<Figure>>> Parts = new()
+    {
+        ["room"] = RoomBench.Measure,
+        ["outing"] = OutingBench.LongestFrames,
+        ["memory"] = MemoryBench.Measure,
+        ["headless"] = OutingBench.HeadlessPace,
+    };
+
+    public static Command Create()
+    {
+        var only = new Option<string?>("--only") { Description = "Measure one part." };
+        only.AcceptOnlyFromAmong([.. Parts.Keys, StartUp]);
+        var here = new Option<string?>("--here") { Description = "Run a part in this process, on $DISPLAY: for profilers." };
+        here.AcceptOnlyFromAmong([.. Parts.Keys, StartUpBench.EmptyWindow]);
+        var command = new Command("bench", "Prints each speed figure beside its target.") { only, here };
+        command.SetAction(options =>
+        {
+            if (options.GetValue(here) is not { } part)
+                RunApart(options.GetValue(only) is { } one ? [one] : [StartUp, .. Parts.Keys]);
+            else if (part == StartUpBench.EmptyWindow)
+                StartUpBench.ShowEmptyWindow();
+            else
+                Print(Parts[part]());
+        });
+        return command;
+    }
+
+    private static void RunApart(string[] parts)
+    {
+        var programs = Publish();
+        using var desktop = new VirtualDesktop(BenchWindow.Width, BenchWindow.Height, openGl: true);
+        Console.WriteLine(Figure.Heading);
+        foreach (var part in parts)
+        {
+            if (part == StartUp)
+            {
+                Print(StartUpBench.Measure(programs, desktop));
+                continue;
+            }
+            using var child = new ChildProcess(Path.Combine(programs, "Tool"), ["bench", "--here", part], desktop.Display);
+            child.WaitForSuccess(LongestPart);
+            Print(child.Output);
+        }
+    }
+
+    /// <returns>A folder with the game and this tool, both compiled ahead of time as scripts/package does it.</returns>
+    private static string Publish()
+    {
+        var root = Path.GetDirectoryName(ContentFolder.Find())!;
+        var programs = Path.Combine(root, "artifacts", "bench");
+        using var publish = new ChildProcess("dotnet",
+        [
+            "publish", Path.Combine(root, "tools", "tool"), "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier,
+            "-p:SelfContained=true", "-p:PublishReadyToRun=true", "-o", programs, "-v", "quiet",
+            "--artifacts-path", Path.Combine(root, "artifacts", "bench-build"), "--disable-build-servers",
+        ]);
+        publish.WaitForSuccess(LongestPart);
+        return programs;
+    }
+
+    private static void Print(IEnumerable<object> lines)
+    {
+        foreach (var line in lines)
+            Console.WriteLine(line);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Tool;
+
+/// <summary>The memory that the process holds after tours of the village, against what it held for the baseline alone.</summary>
+internal static class MemoryBench
+{
+    private const int Tours = 10;
+    private const int BaselineFrames = 200;
+    private const double Megabyte = 1 << 20;
+
+    /// <summary>What the collector and the allocator may come and go by without anything having leaked.</summary>
+    private const double Slack = 1.05;
+
+    private static double Resident => Environment.WorkingSet / Megabyte;
+
+    public static IEnumerable<Figure> Measure()
+    {
+        using var window = new BenchWindow();
+        for (var i = 0; i < BaselineFrames; i++)
+            window.ShowBaseline();
+        var baseline = Resident;
+
+        using var game = new WindowedGame(window) { FramesPerPicture = 6 };
+        game.Start(skipTutorial: true);
+        var after = Enumerable.Range(0, Tours).Select(_ => Tour(game)).ToList();
+        yield return Figure.Against("memory after one tour", after[0], baseline, "MB", 2);
+        yield return Figure.Against("memory after ten tours", after[^1], baseline, "MB", 2);
+        yield return new Figure(
+            "growth from the second tour on", $"{after[^1] - after[1]:0} MB", "none", after[^1] <= after[1] * Slack);
+        yield return new Figure("  (after each tour)", string.Join(' ', after.Select(held => $"{held:0}")));
+    }
+
+    private static double Tour(HeadlessGame game)
+    {
+        foreach (var location in ShortCuts.Village)
+        {
+            game.Visit(location);
+            game.Seconds(1);
+        }
+        return Resident;
+    }
+}

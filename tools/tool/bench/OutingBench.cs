@@ -1,0 +1,66 @@
+namespace Tool;
+
+/// <summary>A first look at the bag, the phone, the map and a shop, as a player takes it just after a start.</summary>
+internal static class OutingBench
+{
+    private const int HeadlessOutings = 10;
+    private const double LeastHeadlessPace = 50;
+
+    private static readonly (string Name, string Script)[] Legs =
+    [
+        ("bag", "click Bag\nwait 1\nclick 'Furniture tab'\nwait 1\nkey escape\nwait 1"),
+        ("phone", "click Phone\nwait 1\nclick 'Map App'\nwait 1"),
+        ("travel", "click 'Go RirasShop'\nuntil location RirasShop\nsettle\nwait 2"),
+        ("shop", "click ShopFurniture#4\nwait 1\nkey escape\nwait 1"),
+    ];
+
+    public static IEnumerable<Figure> LongestFrames()
+    {
+        using var window = new BenchWindow();
+        using var game = new WindowedGame(window);
+        game.Start(skipTutorial: true);
+        GoHome(game);
+
+        // The baseline is drawn in the time that each frame leaves over, which also keeps to a player's pace.
+        List<double> frames = [], baselines = [];
+        game.Timed = milliseconds =>
+        {
+            if (HeadlessGame.Uncovered)
+                frames.Add(milliseconds);
+            baselines.Add(Timing.Of(window.ShowBaseline));
+        };
+        foreach (var (name, script) in Legs)
+        {
+            frames.Clear();
+            baselines.Clear();
+            Play(game, script);
+            yield return Figure.Against($"longest uncovered frame: {name}", frames.Max(), baselines.Median(), "ms", 3);
+            yield return new Figure("  (the longest baseline frame meanwhile)", $"{baselines.Max():0.00} ms");
+        }
+    }
+
+    public static IEnumerable<Figure> HeadlessPace()
+    {
+        using var game = new HeadlessGame();
+        var milliseconds = Timing.Of(() =>
+        {
+            game.Start(skipTutorial: true);
+            for (var i = 0; i < HeadlessOutings; i++)
+            {
+                GoHome(game);
+                Array.ForEach(Legs, leg => Play(game, leg.Script));
+            }
+        });
+        var pace = TimeSpan.FromSeconds(game.FramesRun * HeadlessGame.FrameSeconds) / TimeSpan.FromMilliseconds(milliseconds);
+        yield return new Figure(
+            "headless play", $"{pace:0} times real time", $"at least {LeastHeadlessPace}", pace >= LeastHeadlessPace);
+    }
+
+    private static void GoHome(HeadlessGame game)
+    {
+        SLocation.RirasShop.Unlock();
+        game.Visit(SLocation.Home);
+    }
+
+    private static void Play(HeadlessGame game, string script) => new PlayScript(game, "out", Console.Out).Run(script);
+}
