@@ -22,18 +22,10 @@ public static class Lesson
     public static Wait Uncovered() => Wait.Until(static () =>
         TransitionPopup.Instance.visibleState == UIPopup.VisibleState.NotVisible && UIController.Instance != null);
 
-    /// <summary>Starts a numbered conversation, once the speaker has finished whatever the player asked of them.</summary>
-    public static Steps _Say(Dialogue speaker, int number)
-    {
-        yield return Wait.Until(() => UIController.Instance?.dialogueUI.IsTalking(speaker) == false);
-        if (speaker.IsAlive())
-            UIController.Instance.dialogueUI.StartConversation(speaker, number);
-    }
-
     public static Steps _SayAfterBeat(Dialogue speaker, int number)
     {
         yield return Beat;
-        yield return Wait.For(_Say(speaker, number));
+        yield return Wait.For(speaker._Say(number));
     }
 
     /// <summary>Otherwise the bag comes back up when the piece in hand is let go.</summary>

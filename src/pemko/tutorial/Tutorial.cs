@@ -71,7 +71,7 @@ public sealed partial class Tutorial : Component
         CameraManager.camMode = CameraManager.CamMode.Free;
     }
 
-    /// <summary>Makes a fresh record look as if the first day were over, since eight in the morning of its date.</summary>
+    /// <summary>Makes a fresh record look as if the first day had ended that morning.</summary>
     public static void Skip()
     {
         PemkoSave.Get.tutorialStep = TutorialStep = TutorialSteps.Done;

@@ -19,7 +19,8 @@ public sealed class TutorialTests
         {
             Tutorial.SetTutorialStepStatic(expected.Step, false);
             Assert.Equal(
-                expected, (Tutorial.TutorialStep, $"{TrelvinTime.Now:HH:mm}", Tutorial.MenuLocked, Stored.tutorialStep));
+                expected,
+                (Tutorial.TutorialStep, $"{TrelvinTime.Now:HH:mm}", Tutorial.MenuLocked, Stored.tutorialStep));
         }
     }
 

@@ -40,7 +40,7 @@ public partial class Dialogue : TrelvinObject, ISelectable
         while (TransitionPopup.Instance.visibleState != UIPopup.VisibleState.NotVisible
             || !UIController.Instance.IsAlive())
             yield return Wait.Frame;
-        yield return Wait.For(Lesson._Say(dialogue, convoNum));
+        yield return Wait.For(dialogue._Say(convoNum));
     }
 
     /// <summary>The same for this speaker, and ends only when nobody is talking any more.</summary>
@@ -49,6 +49,14 @@ public partial class Dialogue : TrelvinObject, ISelectable
         yield return Wait.For(WaitBeforeDialogue(this, convoNum));
         while (DialogueUI.Instance.Busy)
             yield return Wait.Frame;
+    }
+
+    /// <summary>Starts a numbered conversation once this speaker has finished the one that is running.</summary>
+    public Steps _Say(int convoNum)
+    {
+        yield return Wait.Until(() => UIController.Instance?.dialogueUI.IsTalking(this) == false);
+        if (this.IsAlive())
+            UIController.Instance.dialogueUI.StartConversation(this, convoNum);
     }
 
     public StringT Name() => (useGenerics ? Speaker?.charName : graph?.charName) ?? StringT.Of("");

@@ -23,8 +23,8 @@ public static class InspectorRows
         return new(() =>
         {
             var row = Row();
-            var ring = row.Box().Child("Selected").IgnoreLayout().Stretch()
-                .With(new Panel { Color = Palette.Carrot, Radius = 12, Hollow = true, BorderWidth = 4, Hittable = false });
+            var ring = row.Box().Child("Selected").IgnoreLayout().Stretch().With(
+                new Panel { Color = Palette.Carrot, Radius = 12, Hollow = true, BorderWidth = 4, Hittable = false });
             row.Entity.Add(new Toggle { Group = group, Mark = ring });
             return row;
         });
@@ -61,14 +61,16 @@ public static class InspectorRows
 
     public static Box Marker(Box parent, NPC npc)
     {
-        var marker = parent.Child($"{npc.character}").Sized(MarkerSize, MarkerSize).With(new Image(npc.GetProfilePic()));
+        var marker = parent.Child($"{npc.character}").Sized(MarkerSize, MarkerSize);
+        marker.Add(new Image(npc.GetProfilePic()));
         marker.Button();
         return marker.Hidden();
     }
 
     private static InspectorRow Row()
     {
-        var row = new Box("Row").Well(radius: 12).Column(padding: new Insets(12, Gap, ReportWidth + Gap, Gap), fill: true);
+        var row = new Box("Row").Well(radius: 12)
+            .Column(padding: new Insets(12, Gap, ReportWidth + Gap, Gap), fill: true);
         var marker = row.Child("Marker").IgnoreLayout().Hidden()
             .Anchored(Anchor.Right, new Vector2(-ReportWidth - 14, 0), new Vector2(20)).Pill(Palette.Stone);
         return row.Add(new InspectorRow

@@ -60,7 +60,8 @@ public static class TestSceneView
         {
             offset = offsetRow.Cell("Offset").Sized(0, RowHeight).RoundSlider(Palette.Dusk),
             offsetGroup = offsetRow.Get<LayoutElement>()!,
-            centralise = card.Child("Centralise").Prefer(height: RowHeight).TickBox("Hold a piece by its middle", out _),
+            centralise = card.Child("Centralise").Prefer(height: RowHeight)
+                .TickBox("Hold a piece by its middle", out _),
             transitionInSpeed = 6,
             transitionOutSpeed = 6,
             immediateOpenActions = true,

@@ -8,11 +8,16 @@ public sealed class TileOverlay : Component
 
     protected override void OnLateUpdate()
     {
-        if (!TestScene.Loaded || TestScene.Instance.room is not { } room || markedPoint == TrelvinManager.TapPosition(0))
+        if (!TestScene.Loaded || TestScene.Instance.room is not { } room)
             return;
-        markedPoint = TrelvinManager.TapPosition(0);
+        var point = TrelvinManager.TapPosition(0);
+        if (point != markedPoint)
+            Mark(room, markedPoint = point);
+    }
 
-        var hits = Array.FindAll(TestSort.HoveredPointers(room, markedPoint, Surfaces), tile => tile.Hit);
+    private void Mark(BaseRoomLocation room, Vector3 point)
+    {
+        var hits = Array.FindAll(TestSort.HoveredPointers(room, point, Surfaces), tile => tile.Hit);
         while (dots.Count < hits.Length)
             dots.Add(Entity.AddChild("Dot").Add(new DiscRenderer { Layer = SortLayer.Foreground }));
         foreach (var (i, dot) in dots.Index())
@@ -21,7 +26,8 @@ public sealed class TileOverlay : Component
             if (!dot.Enabled)
                 continue;
             var tile = hits[i].Pointer(room);
-            (dot.Entity.Position, dot.Color) = (tile.VectorPosition(room).position, tile.OnHost ? Palette.Berry : Palette.Stone);
+            dot.Entity.Position = tile.VectorPosition(room).position;
+            dot.Color = tile.OnHost ? Palette.Berry : Palette.Stone;
         }
     }
 }

@@ -11,7 +11,8 @@ public sealed class TilemappedAsset : Component
     {
         // Tiling furniture is two tiles wide, so its neighbours are twice as far away.
         var neighbours = Array.ConvertAll(TileAdjacentCheck.Offsets, offset => grid.Shift(offset.x / 2, offset.y / 2));
-        var observed = new TileAdjacentCheck([.. neighbours.Select(tile => assets.Any(other => other.grid == tile))], 0);
+        var taken = Array.ConvertAll(neighbours, tile => assets.Any(other => other.grid == tile));
+        var observed = new TileAdjacentCheck(taken, 0);
         if (Array.Find(states, state => state.Valid(observed)) is { } fitting)
             sr.Sprite = fitting.sprite;
     }

@@ -35,7 +35,8 @@ public sealed class TilingHand : Component
         held?.Entity.LocalPosition = TileUnderPointer().IsoPoint;
     }
 
-    private void Grab(Grid tile) => held = Array.Find(harness.mappedAssets, piece => piece.IsAlive() && piece.grid == tile) ?? Lay(tile);
+    private void Grab(Grid tile) =>
+        held = Array.Find(harness.mappedAssets, piece => piece.IsAlive() && piece.grid == tile) ?? Lay(tile);
 
     private Grid TileUnderPointer() =>
         Grid.GetGrid(harness.Entity.ToLocal(CameraManager.Instance.cam.ScreenToWorld(Input.Pointer)).WithZ());

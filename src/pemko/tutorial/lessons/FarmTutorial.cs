@@ -53,7 +53,7 @@ public sealed class FarmTutorial : EditFarmActivity
         Tutorial.SetTutorialStepStatic(TutorialSteps.Table, true);
     }
 
-    private Wait Say(Talk talk) => Wait.For(Lesson._Say(chiDialogue, (int)talk));
+    private Wait Say(Talk talk) => Wait.For(chiDialogue._Say((int)talk));
 
     private Steps _RunDialogue()
     {

@@ -11,7 +11,7 @@ public sealed class NewDayTutorial : EditHouseActivity
     public enum Phase { Opening, Picking, Placing, Done }
 
     private static bool BedIsPlaced =>
-        BaseRoom.EditedRoomSave.furniturePlacements.Exists(placement => placement.reference.id == FurnitureIds.FirstBed);
+        BaseRoom.EditedRoomSave.furniturePlacements.Exists(piece => piece.reference.id == FurnitureIds.FirstBed);
 
     /// <summary>With the menu bar locked, the player could not open it again.</summary>
     private static bool BagWasClosed =>

@@ -1,16 +1,17 @@
 using static FurnitureItem;
 
-/// <summary>Pipi in Rira's shop, twice: when the table is bought, and when the bed is bought and photographed.</summary>
+/// <summary>Pipi in Rira's shop, twice: for the table, and for the bed and its photograph.</summary>
 public sealed class PipiTutorial : GenericActivityBehaviour
 {
     public const float BedDiscount = 0.5f;
 
     private const int CameraReady = 1;
-    private const int PipiOnTheBed = 4;
     private const int PipiOnThePicture = 5;
 
-    private static readonly Errand Table = new(FurnitureIds.FirstTable, FurnitureType.Table, RirasTalk: 9, PipisTalk: 0);
-    private static readonly Errand Bed = new(FurnitureIds.FirstBed, FurnitureType.Bed, RirasTalk: 6, PipiOnTheBed);
+    private static readonly Errand Table =
+        new(FurnitureIds.FirstTable, FurnitureType.Table, RirasTalk: 9, PipisTalk: 0);
+
+    private static readonly Errand Bed = new(FurnitureIds.FirstBed, FurnitureType.Bed, RirasTalk: 6, PipisTalk: 4);
 
     public bool boughtFurn;
     public bool shownDiary;
@@ -70,7 +71,7 @@ public sealed class PipiTutorial : GenericActivityBehaviour
         else if (errand == Bed && !shownDiary && PictureSeen && !Lesson.AnybodyTalking)
         {
             shownDiary = true;
-            Routines.Start(Lesson._Say(pipiDialogue, PipiOnThePicture));
+            Routines.Start(pipiDialogue._Say(PipiOnThePicture));
         }
     }
 
@@ -90,7 +91,7 @@ public sealed class PipiTutorial : GenericActivityBehaviour
         if (PemkoSave.Get.items.Check(ItemInventory.InvType.FURN, errand.Piece, 1))
         {
             boughtFurn = true;
-            Routines.Start(Lesson._Say(pipiDialogue, errand.PipisTalk));
+            Routines.Start(pipiDialogue._Say(errand.PipisTalk));
         }
         else if (!tappyFinger && (timer += Time.Delta) > Lesson.HintDelay)
         {

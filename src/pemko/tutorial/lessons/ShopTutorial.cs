@@ -32,12 +32,12 @@ public sealed class ShopTutorial : GenericActivityBehaviour
     {
         yield return Lesson.Beat;
         if ((riraDialogue = Lesson.FindRira()) != null)
-            yield return Wait.For(Lesson._Say(riraDialogue, RirasGreeting));
+            yield return Wait.For(riraDialogue._Say(RirasGreeting));
 
         yield return Wait.Until(() => BagTotal() > itemsNum);
         if (riraDialogue != null)
-            yield return Wait.For(Lesson._Say(riraDialogue, RirasThanks));
+            yield return Wait.For(riraDialogue._Say(RirasThanks));
         yield return SecondsUntilChi;
-        yield return Wait.For(Lesson._Say(chiDialogue, 0));
+        yield return Wait.For(chiDialogue._Say(0));
     }
 }

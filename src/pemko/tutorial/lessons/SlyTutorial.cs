@@ -61,7 +61,7 @@ public sealed class SlyTutorial : GenericActivityBehaviour
         (timeSinceLastSteal, tappyFinger) = (0, false);
         furnitureStolen++;
         if (CommentOn(piece.furnType) is { } comment)
-            Routines.Start(Lesson._Say(dialogue, (int)comment));
+            Routines.Start(dialogue._Say((int)comment));
         alreadyStolenChair |= piece.furnType == FurnitureType.Chair;
         if (furnitureStolen < PiecesToSteal)
             return;

@@ -132,7 +132,7 @@ public sealed class VurizTutorial : GenericActivityBehaviour
         yield return Lesson.Beat / 4;
         yield return Wait.For(_Pan(BoardView with { X = Entity.Position.X }));
         TrelvinManager.disabled = false;
-        yield return Wait.For(Lesson._Say(vurizDialogue, IssuePunchcard));
+        yield return Wait.For(vurizDialogue._Say(IssuePunchcard));
     }
 
     private Steps PunchcardDone()
@@ -140,6 +140,6 @@ public sealed class VurizTutorial : GenericActivityBehaviour
         yield return Lesson.Beat;
         UIController.Instance.phone.Close();
         yield return Lesson.Beat / 2;
-        yield return Wait.For(Lesson._Say(vurizDialogue, Dismiss));
+        yield return Wait.For(vurizDialogue._Say(Dismiss));
     }
 }

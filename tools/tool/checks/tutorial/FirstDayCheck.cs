@@ -56,7 +56,8 @@ public sealed class FirstDayCheck : IContentCheck
         CheckShop(report);
     }
 
-    private static void CheckActivity(ContentReport report, GenericActivityBehaviour activity, Type kind, SLocation place)
+    private static void CheckActivity(
+        ContentReport report, GenericActivityBehaviour activity, Type kind, SLocation place)
     {
         var title = $"{activity.character}'s \"{activity.ActivityName}\"";
         report.Require(
@@ -68,10 +69,11 @@ public sealed class FirstDayCheck : IContentCheck
         report.Require(
             activity is SleepTutorial || activity.InternalBinding == GenericActivityBehaviour.Binding.Position,
             $"{title} must stand at a point, where nobody can turn it out.");
-        foreach (var speaker in activity.Entity.GetAll<Dialogue>().Where(speaker => activity.character == CharEnum.Rira))
-            report.Require(
-                speaker.graph is { useGenericConvos: false } graph && !graph.nodes.OfType<SellConvo>().Any(),
-                $"{title} must not buy anything back, or the bed could be sold.");
+        report.Require(
+            activity.character != CharEnum.Rira
+            || (activity.Entity.GetInChildren<Dialogue>()?.graph is { useGenericConvos: false } graph
+                && !graph.nodes.OfType<SellConvo>().Any()),
+            $"{title} must talk, but buy nothing back, or the bed could be sold.");
     }
 
     private static void CheckShop(ContentReport report)

@@ -42,9 +42,10 @@ public sealed class ActivityReport(GenericActivityBehaviour activity)
         .Select(place => InRoom(place, row))
         .DefaultIfEmpty(Failing("No locations selected"));
 
-    private IEnumerable<ConditionD> EachTile(Func<GridPointer, BaseRoomLocation, ConditionD> row) => activity.ViableGrids
-        .Select(tile => InRoom(tile.location, room => row(tile.position, room)))
-        .DefaultIfEmpty(Failing("No viable grids selected"));
+    private IEnumerable<ConditionD> EachTile(Func<GridPointer, BaseRoomLocation, ConditionD> row) =>
+        activity.ViableGrids
+            .Select(tile => InRoom(tile.location, room => row(tile.position, room)))
+            .DefaultIfEmpty(Failing("No viable grids selected"));
 
     private ConditionD FreeTiles(BaseRoomLocation room) => room.GetEmptyGrids() switch
     {
@@ -53,8 +54,9 @@ public sealed class ActivityReport(GenericActivityBehaviour activity)
         _ => Failing($"{room.Get()} has no viable empty grid"),
     };
 
-    private ConditionD FreeTile(GridPointer tile, BaseRoomLocation room) =>
-        Fits(tile, room) ? Holding($"{tile} is valid in {room.Get()}") : Failing($"{tile} is not valid in {room.Get()}");
+    private ConditionD FreeTile(GridPointer tile, BaseRoomLocation room) => Fits(tile, room)
+        ? Holding($"{tile} is valid in {room.Get()}")
+        : Failing($"{tile} is not valid in {room.Get()}");
 
     private ConditionD PieceOnTile(GridPointer tile, BaseRoomLocation room)
     {
@@ -63,7 +65,8 @@ public sealed class ActivityReport(GenericActivityBehaviour activity)
             return Failing($"{tile} is a shopkeeper grid");
         if (!tile.GetPlacements(room).Exists(activity.Binds))
             return Failing($"{tile} has no valid furniture in {room.Get()}");
-        return new($"{tile} has valid furniture in {room.Get()}{(allowed ? "" : " but it is a shopkeeper grid")}", allowed);
+        var found = $"{tile} has valid furniture in {room.Get()}";
+        return allowed ? Holding(found) : Failing(found + " but it is a shopkeeper grid");
     }
 
     private ConditionD PieceInRoom(BaseRoomLocation room)
@@ -80,5 +83,6 @@ public sealed class ActivityReport(GenericActivityBehaviour activity)
         ActivitySave.Valid(npc, tile, room, activity.width, activity.height)
         || ActivitySave.Valid(npc, tile, room, activity.height, activity.width);
 
-    private bool MayStand(GridPointer tile, BaseRoomLocation room) => ActivitySave.ShopkeeperCheck(npc, tile, room, 1, 1);
+    private bool MayStand(GridPointer tile, BaseRoomLocation room) =>
+        ActivitySave.ShopkeeperCheck(npc, tile, room, 1, 1);
 }

@@ -1,5 +1,6 @@
 using static Debugger;
 using static DialogueSystem.DialogueBaseNode;
+using static NPCCondition.Emotion;
 
 /// <summary>Words why a talk or an answer can or cannot come up.</summary>
 public static class ConversationReport
@@ -18,7 +19,7 @@ public static class ConversationReport
         : [];
 
     private static ConditionD[] Mood(TalkNode node) =>
-        node.Speaker is { } npc && (node.emotion, npc.Core) is not (NPCCondition.Emotion.Neutral, NPCCondition.Emotion.Neutral)
+        node.Speaker is { } npc && (node.emotion, npc.Core) is not (Neutral, Neutral)
             ? [new($"{npc.character} is {node.emotion}", npc.Core == node.emotion)]
             : [];
 
