@@ -18,7 +18,7 @@ public static class CheckVerb
         using var game = new HeadlessGame();
         try
         {
-            game.Launch(skipTutorial: true, beforeLoading: () => StringT.WasRead += report.Texts.Add);
+            game.Launch(skipTutorial: true, beforeLoading: () => StringT.WasRead += report.NoteText);
             game.Settle();
         }
         catch (Exception failure) when (failure is DataException or PlayFailure)

@@ -8,8 +8,10 @@ public sealed class ContentReport
     public List<string> Problems { get; } = [];
     public List<(string What, int Number)> Counts { get; } = [];
 
-    /// <summary>Every text that was read from the data.</summary>
-    public List<StringT> Texts { get; } = [];
+    /// <summary>Every text that was read from the data, and where it stands.</summary>
+    public List<(StringT Text, DataNode Source)> Texts { get; } = [];
+
+    public void NoteText(StringT text, DataNode source) => Texts.Add((text, source));
 
     /// <returns>Whether the rule holds, for rules that build on it.</returns>
     public bool Require(bool holds, string problem)

@@ -45,7 +45,7 @@ public sealed partial class StringT : IReadable<StringT>
     { }
 
     /// <summary>Sees every text that is read from designer data, for the tools that look after translations.</summary>
-    public static event Action<StringT>? WasRead;
+    public static event Action<StringT, DataNode>? WasRead;
 
     public string Get => Own(language) is { Length: > 0 } own ? own : Translations.Find(language, EN) ?? EN;
 
@@ -62,7 +62,7 @@ public sealed partial class StringT : IReadable<StringT>
     public static StringT Read(DataReader reader, DataNode node)
     {
         var text = node.IsMap ? reader.Bind<StringT>(node) : new StringT { EN = node.Text };
-        WasRead?.Invoke(text);
+        WasRead?.Invoke(text, node);
         return text;
     }
 

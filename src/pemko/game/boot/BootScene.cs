@@ -69,7 +69,7 @@ public static class BootScene
     }
 
     private static Label Write(Box box, StringT text, float size, TextAlign align) =>
-        box.Add(new Label(text.Get) { FontSize = size, Color = Palette.Ink, Align = align });
+        box.Add(new Label { FontSize = size, Color = Palette.Ink, Align = align }).Saying(text);
 
     /// <summary>The parts of <see cref="BuildShared"/>. Whoever uses them ticks them.</summary>
     public sealed record Shared(
