@@ -3,7 +3,9 @@ namespace Host;
 /// <summary>Finds the folder of data, art, sound and fonts.</summary>
 public static class ContentFolder
 {
-    /// <summary>The nearest "content" at or above the program: beside it when packaged, in the checkout otherwise.</summary>
+    /// <summary>
+    /// The nearest "content" at or above the program: beside it when packaged, in the checkout otherwise.
+    /// </summary>
     public static string Find()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)

@@ -11,7 +11,8 @@ public sealed class Gradient(params (float At, Color Color)[] stops)
     {
         for (var i = 1; i < stops.Length; i++)
             if (at < stops[i].At)
-                return Color.Lerp(stops[i - 1].Color, stops[i].Color, Maths.InverseLerp(stops[i - 1].At, stops[i].At, at));
+                return Color.Lerp(
+                    stops[i - 1].Color, stops[i].Color, Maths.InverseLerp(stops[i - 1].At, stops[i].At, at));
         return stops[^1].Color;
     }
 }

@@ -1,6 +1,8 @@
 namespace Host;
 
-/// <summary>A shape that a point can be tested against. It follows its object's transform, mirroring included.</summary>
+/// <summary>
+/// A shape that a point can be tested against. It follows its object's transform, mirroring included.
+/// </summary>
 public abstract class Collider : Component
 {
     public const string DefaultLayer = "Default";

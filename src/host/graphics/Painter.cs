@@ -39,7 +39,8 @@ internal sealed class Painter
     /// <summary>Sets the canvas to the entered space, for drawing on it directly.</summary>
     public void ApplyTransform() => SetMatrix(ToPixels);
 
-    public void SetMatrix(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    public void SetMatrix(in Matrix3x2 m) =>
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
     public static SKRect ToSkia(Rect rect) => SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
 
@@ -53,7 +54,8 @@ internal sealed class Painter
 
         // A picture shown at its own size is put on whole pixels: sharper, and much quicker without a GPU.
         var drawnSize = Vector2.Abs(new Vector2(matrix.M11, matrix.M22)) * size;
-        var exact = matrix is { M12: 0, M21: 0 } && Vector2.LessThanAll(Vector2.Abs(drawnSize - size), new Vector2(0.51f));
+        var exact = matrix is { M12: 0, M21: 0 }
+            && Vector2.LessThanAll(Vector2.Abs(drawnSize - size), new Vector2(0.51f));
         if (exact)
             matrix = new Matrix3x2(
                 Math.Sign(matrix.M11), 0, 0, Math.Sign(matrix.M22), MathF.Round(matrix.M31), MathF.Round(matrix.M32));
@@ -69,11 +71,13 @@ internal sealed class Painter
             return;
         var raster = RasterFor(sprite, new Vector2(unitsPerPixel));
         var (image, border) = (raster.Image, Vector4.Round(sprite.Border * raster.Scale));
-        var middle = new SKRectI((int)border.X, (int)border.Y, image.Width - (int)border.Z, image.Height - (int)border.W);
+        var middle = new SKRectI(
+            (int)border.X, (int)border.Y, image.Width - (int)border.Z, image.Height - (int)border.W);
         var step = unitsPerPixel / raster.Scale;
         SetMatrix(FromImage(area, new Vector2(step)));
         Canvas.DrawImageNinePatch(
-            image, middle, SKRect.Create(area.Width / step, area.Height / step), SKFilterMode.Linear, Brush.ForPicture(look));
+            image, middle, SKRect.Create(area.Width / step, area.Height / step), SKFilterMode.Linear,
+            Brush.ForPicture(look));
     }
 
     /// <summary>Fills the area with a repeating sprite.</summary>

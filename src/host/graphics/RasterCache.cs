@@ -65,7 +65,8 @@ public sealed class RasterCache
         return nearest;
     }
 
-    private Entry EntryOf(Sprite sprite) => entries.TryGetValue(sprite, out var entry) ? entry : entries[sprite] = new();
+    private Entry EntryOf(Sprite sprite) =>
+        entries.TryGetValue(sprite, out var entry) ? entry : entries[sprite] = new();
 
     private void StartJob(Entry entry, Sprite sprite, float scale)
     {

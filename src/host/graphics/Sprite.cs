@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Host;
 
-/// <summary>A picture with a pivot. Its pixels are those of a screen 1920 high; it is drawn sharp at any size.</summary>
+/// <summary>
+/// A picture with a pivot. Its pixels are those of a screen 1920 high; it is drawn sharp at any size.
+/// </summary>
 public sealed class Sprite
 {
     /// <summary>How many sprite pixels make one world unit: the screen shows 13.65 units from top to bottom.</summary>
@@ -35,7 +37,9 @@ public sealed class Sprite
 
     internal string? File { get; private init; }
 
-    /// <summary>A picture from the bytes of a PNG file, pivoted in its middle; none if they are not a picture.</summary>
+    /// <summary>
+    /// A picture from the bytes of a PNG file, pivoted in its middle; none if they are not a picture.
+    /// </summary>
     public static Sprite? Decode(string name, byte[] bytes) =>
         SKImage.FromEncodedData(bytes) is { } image ? FromImage(name, image) : null;
 
@@ -64,7 +68,9 @@ public sealed class Sprite
     /// <summary>Gets the pixels ready on a worker, where the engine runs in a window.</summary>
     public void Prefetch() => cache?.Prefetch(this);
 
-    /// <summary>Frees a captured or decoded picture without waiting for the collector. It must not be drawn again.</summary>
+    /// <summary>
+    /// Frees a captured or decoded picture without waiting for the collector. It must not be drawn again.
+    /// </summary>
     public void Release() => pixels?.Dispose();
 
     public override string ToString() => Name;

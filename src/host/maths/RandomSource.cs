@@ -27,7 +27,8 @@ public sealed class RandomSource
     public void Reseed() => state = Next(ref entropy);
 
     /// <summary>The upper bound is excluded; an empty range gives <paramref name="min"/>.</summary>
-    public int Range(int min, int max) => max <= min ? min : (int)(min + (long)(Next(ref state) % (ulong)((long)max - min)));
+    public int Range(int min, int max) =>
+        max <= min ? min : (int)(min + (long)(Next(ref state) % (ulong)((long)max - min)));
 
     /// <summary>Both bounds are included.</summary>
     public float Range(float min, float max) => min + (max - min) * Value;

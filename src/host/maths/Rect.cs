@@ -1,6 +1,8 @@
 namespace Host;
 
-/// <summary>An upright rectangle; (<see cref="X"/>, <see cref="Y"/>) is its corner with the least coordinates.</summary>
+/// <summary>
+/// An upright rectangle; (<see cref="X"/>, <see cref="Y"/>) is its corner with the least coordinates.
+/// </summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
     public Rect(Vector2 min, Vector2 size) : this(min.X, min.Y, size.X, size.Y) { }
@@ -23,7 +25,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return bounds;
     }
 
-    public bool Contains(Vector2 point) => point.X >= X && point.X <= X + Width && point.Y >= Y && point.Y <= Y + Height;
+    public bool Contains(Vector2 point) =>
+        point.X >= X && point.X <= X + Width && point.Y >= Y && point.Y <= Y + Height;
 
     public bool Overlaps(Rect other) =>
         other.X < X + Width && X < other.X + other.Width && other.Y < Y + Height && Y < other.Y + other.Height;

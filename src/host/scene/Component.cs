@@ -1,6 +1,8 @@
 namespace Host;
 
-/// <summary>A behaviour or a look attached to an <see cref="Host.Entity"/>. No hook runs until that is on the stage.</summary>
+/// <summary>
+/// A behaviour or a look attached to an <see cref="Host.Entity"/>. No hook runs until that is on the stage.
+/// </summary>
 public abstract class Component
 {
     public Entity Entity { get; internal set; } = null!;

@@ -1,6 +1,8 @@
 namespace Host;
 
-/// <summary>The one world that all scenes share: its objects, and the lists through which they are run and drawn.</summary>
+/// <summary>
+/// The one world that all scenes share: its objects, and the lists through which they are run and drawn.
+/// </summary>
 public sealed class GameStage
 {
     private readonly Queue<Component> newcomers = new();

@@ -1,6 +1,8 @@
 namespace Host;
 
-/// <summary>A template as its users see it: one of a derived kind serves where one of the base kind is asked for.</summary>
+/// <summary>
+/// A template as its users see it: one of a derived kind serves where one of the base kind is asked for.
+/// </summary>
 public interface ITemplate<out T> where T : Component
 {
     /// <summary>One copy that never reaches the stage, for questions about the template itself.</summary>

@@ -1,6 +1,8 @@
 namespace Host;
 
-/// <summary>Work that is spread over frames. It belongs to the scheduler and outlives the object that started it.</summary>
+/// <summary>
+/// Work that is spread over frames. It belongs to the scheduler and outlives the object that started it.
+/// </summary>
 public sealed class Routine
 {
     private readonly Stack<IEnumerator<Wait>> calls = new();
@@ -20,7 +22,8 @@ public sealed class Routine
     public string? Tag { get; }
     public bool Running { get; private set; } = true;
 
-    internal bool Due => Running && lastFrame != time.Frame && time.Elapsed >= wakeTime && awaited is not { Running: true };
+    internal bool Due =>
+        Running && lastFrame != time.Frame && time.Elapsed >= wakeTime && awaited is not { Running: true };
 
     /// <summary>Ends the routine where it stands. Its <c>finally</c> blocks run.</summary>
     public void Stop()

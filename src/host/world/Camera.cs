@@ -44,7 +44,8 @@ public sealed class Camera : Component
         // The view moves by whole pixels, so that things standing still do not shiver against each other.
         var zoom = new Vector2(1, -1) * viewport.Height / (2 * Size);
         var shift = Vector2.Round(viewport.Center - Entity.Position2D * zoom);
-        painter.Begin(canvas, viewport, new Matrix3x2(zoom.X, 0, 0, zoom.Y, shift.X, shift.Y), viewport.Height / Screen.Height);
+        painter.Begin(
+            canvas, viewport, new Matrix3x2(zoom.X, 0, 0, zoom.Y, shift.X, shift.Y), viewport.Height / Screen.Height);
 
         var depth = canvas.Save();
         canvas.ClipRect(Painter.ToSkia(viewport));

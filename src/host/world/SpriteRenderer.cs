@@ -72,7 +72,8 @@ public sealed class SpriteRenderer : Renderer
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / OutlineStamps);
             var shifted = ToWorld * Matrix3x2.CreateTranslation(cos * OutlineWidth, sin * OutlineWidth);
-            Stamp(painter, sprite, shifted, new Look(Color.White.WithAlpha(Outline.A)) { Overlay = Outline.WithAlpha(1) });
+            Stamp(painter, sprite, shifted,
+                new Look(Color.White.WithAlpha(Outline.A)) { Overlay = Outline.WithAlpha(1) });
         }
         Stamp(painter, sprite, ToWorld, new Look(color) { Additive = Additive, Overlay = Overlay });
     }

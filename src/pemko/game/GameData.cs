@@ -17,7 +17,9 @@ public sealed class GameData : TrelvinDataAsset<GameData>
     public required Curve speedEase;
     public required Curve poofAway;
 
-    /// <summary>Turns a roll from 0 to 1 into a place among the things to say, which are sorted by friendship.</summary>
+    /// <summary>
+    /// Turns a roll from 0 to 1 into a place among the things to say, which are sorted by friendship.
+    /// </summary>
     public required Curve friendshipCurve;
 
     public Material phoneMaterial = new();

@@ -19,7 +19,8 @@ public sealed class NotificationData : TrelvinDataAsset<NotificationData>
     public static void CancelNotifs() => Platform.Notifications.CancelAll();
 
     /// <summary>Shows the explanation; closing it accepts.</summary>
-    public void NiceSetup(Action<bool> answered) => UIController.Instance.Info.ShowInfo(notifInfo, () => Setup(answered));
+    public void NiceSetup(Action<bool> answered) =>
+        UIController.Instance.Info.ShowInfo(notifInfo, () => Setup(answered));
 
     public void Setup(Action<bool> answered)
     {
@@ -34,7 +35,8 @@ public sealed class NotificationData : TrelvinDataAsset<NotificationData>
     }
 
     public void ScheduleNotification(Notification notification, DateTime fireTime) => Platform.Notifications.Schedule(
-        new Reminder(channels[notification.channel].id, notification.title.Get, notification.text.Get, fireTime, SmallIcon));
+        new Reminder(
+            channels[notification.channel].id, notification.title.Get, notification.text.Get, fireTime, SmallIcon));
 
     public void LeftGame()
     {

@@ -26,7 +26,8 @@ public sealed class GameTimeTests
     [InlineData("Nov 25-Dec 10", 11, 30, true)]
     [InlineData("Nov 25-Dec 10", 11, 24, false)]
     [InlineData("Dec 1-Dec 32", 12, 31, true)]
-    public void A_window_of_the_year_includes_its_first_day_and_not_its_last(string window, int month, int day, bool holds) =>
+    public void A_window_of_the_year_includes_its_first_day_and_not_its_last(
+        string window, int month, int day, bool holds) =>
         Assert.Equal(holds, Read<DateRange>(window).Check(new DateTime(2027, month, day)));
 
     [Fact]

@@ -89,7 +89,8 @@ public sealed class SaveRecordTests
         foreach (var key in (string[])["keyItemsBought", "phoneSave", "conditionSaves", "uniqueFurnitureBought"])
             old.Remove(key);
         old["npcSaves"]!.AsArray().First(npc => (int)npc!["character"]! == (int)CharEnum.Vuriz)!["conditions"] =
-            JsonNode.Parse($$"""[{"conditionName":"{{name}}","level":2,"dateFulfilled":46000.5},{"conditionName":"Gone"}]""");
+            JsonNode.Parse(
+                $$"""[{"conditionName":"{{name}}","level":2,"dateFulfilled":46000.5},{"conditionName":"Gone"}]""");
         game.StoredSave = old.ToJsonString();
 
         game.Launch();

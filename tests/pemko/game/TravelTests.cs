@@ -78,7 +78,8 @@ public sealed class TravelTests
         Assert.NotNull(BaseGame.instance.GetActivity());
 
         game.Visit(SLocation.Home);
-        Assert.Equal(water.Save, SLocation.Pier.GetSublocation()!.Save!.GetSlot(Array.IndexOf(SceneData.GetScene(SLocation.Pier)!.sceneObjects, water)));
+        var pier = SceneData.GetScene(SLocation.Pier)!;
+        Assert.Equal(water.Save, pier.Save.GetSlot(Array.IndexOf(pier.sceneObjects, water)));
 
         game.Away(TimeSpan.FromHours(15));
         game.Visit(SLocation.Pier);

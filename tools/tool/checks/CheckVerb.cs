@@ -36,7 +36,8 @@ public static class CheckVerb
             }
             catch (Exception failure)
             {
-                report.Problems.Add($"{check.GetType().Name}: {(failure is DataException ? failure.Message : failure)}");
+                report.Problems.Add(
+                    $"{check.GetType().Name}: {(failure is DataException ? failure.Message : failure)}");
             }
         }
         return report;

@@ -29,10 +29,12 @@ public sealed class ContentReport
     }
 
     public void RequireDistinct<T>(IEnumerable<T> values, string what) where T : notnull =>
-        Problems.AddRange(values.CountBy(value => value).Where(seen => seen.Value > 1).Select(seen => $"Two {what} are {seen.Key}."));
+        Problems.AddRange(
+            values.CountBy(value => value).Where(seen => seen.Value > 1).Select(seen => $"Two {what} are {seen.Key}."));
 
     /// <summary>A copy of a scene to look through. It is never on the stage.</summary>
-    public Entity Scene(string name) => scenes.TryGetValue(name, out var root) ? root : scenes[name] = Scenes.Build(name);
+    public Entity Scene(string name) =>
+        scenes.TryGetValue(name, out var root) ? root : scenes[name] = Scenes.Build(name);
 
     public SceneData Scene(SLocation location) =>
         Scene(LocationHandler.Instance.GetSublocation(location).sceneName).Get<SceneData>()!;

@@ -1,6 +1,8 @@
 namespace Tool;
 
-/// <summary>The real game on a pretend machine: no window, a virtual clock, and frames that run as fast as they can.</summary>
+/// <summary>
+/// The real game on a pretend machine: no window, a virtual clock, and frames that run as fast as they can.
+/// </summary>
 public class HeadlessGame : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
@@ -50,7 +52,8 @@ public class HeadlessGame : IDisposable
         Launch(skipTutorial, scene);
         if (scene != null)
             Seconds(1);
-        Until("the game to take input", () => Uncovered || BaseGame.instance?.letter is { Visible: true, openTimer: > 0.6f });
+        Until("the game to take input",
+            () => Uncovered || BaseGame.instance?.letter is { Visible: true, openTimer: > 0.6f });
     }
 
     /// <summary>Starts the game without running a frame.</summary>

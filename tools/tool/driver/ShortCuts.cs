@@ -1,6 +1,8 @@
 namespace Tool;
 
-/// <summary>Ways to get somewhere that a player does not have. Tests, sheets and benchmarks use them; plays do not.</summary>
+/// <summary>
+/// Ways to get somewhere that a player does not have. Tests, sheets and benchmarks use them; plays do not.
+/// </summary>
 public static class ShortCuts
 {
     /// <summary>Every location but the train, where only the first day goes.</summary>

@@ -34,7 +34,9 @@ public static class Sight
            select (collider.Entity, point.Value),
     ];
 
-    /// <summary>A place to take hold of the world that is neither interface nor a thing with a hold of its own.</summary>
+    /// <summary>
+    /// A place to take hold of the world that is neither interface nor a thing with a hold of its own.
+    /// </summary>
     public static Vector2? BareGround(float x) => Enumerable.Range(0, 12)
         .Select(row => (Vector2?)new Vector2(x, 1700 - 120 * row))
         .FirstOrDefault(point => UI.TopHitAt(point!.Value) == null && TopObjectAt(point.Value) == null);
@@ -51,7 +53,8 @@ public static class Sight
             Line("tap  ", point, $"{entity.Parent?.Name}/{entity.Name}");
         return text.ToString();
 
-        void Line(string kind, Vector2 at, string what) => text.AppendLine($"  {kind} {$"{at.X:0},{at.Y:0}",-10} {what}");
+        void Line(string kind, Vector2 at, string what) =>
+            text.AppendLine($"  {kind} {$"{at.X:0},{at.Y:0}",-10} {what}");
     }
 
     private static Vector2? PointToTap(Collider collider)
@@ -67,6 +70,7 @@ public static class Sight
     {
         var hits = new Collider[16];
         var count = Stage.Colliders.At(UI.ScreenToWorld(point), hits);
-        return hits.Take(count).Select(hit => hit.Entity.Get<TrelvinObject>()).MinBy(thing => thing?.zPos ?? float.MaxValue);
+        return hits.Take(count).Select(hit => hit.Entity.Get<TrelvinObject>())
+            .MinBy(thing => thing?.zPos ?? float.MaxValue);
     }
 }

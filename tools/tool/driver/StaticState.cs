@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Tool;
 
-/// <summary>Puts the game's statics back to how a new process would find them, so that one process can start it often.</summary>
+/// <summary>
+/// Puts the game's statics back to how a new process would find them, so that one process can start it often.
+/// </summary>
 public static class StaticState
 {
     private const BindingFlags Statics =

@@ -94,7 +94,8 @@ public sealed partial class Target(string written)
         .Select(seen => seen.Entity);
 
     private static IEnumerable<Entity> Named(string[] path) =>
-        Stage.Root.Tree().Where(entity => entity.Name == path[^1] && IsBelow(entity, path[..^1]) && Sight.IsShown(entity));
+        Stage.Root.Tree()
+            .Where(entity => entity.Name == path[^1] && IsBelow(entity, path[..^1]) && Sight.IsShown(entity));
 
     private static bool IsBelow(Entity entity, string[] ancestors) => ancestors.Length == 0
         || entity.Parent is { } parent && IsBelow(parent, parent.Name == ancestors[^1] ? ancestors[..^1] : ancestors);
@@ -105,7 +106,8 @@ public sealed partial class Target(string written)
             return null;
         var point = new Vector2(Number(2), Number(4));
         if (!groups[1].Success)
-            return point * new Vector2(groups[3].Success ? Screen.Width / 100 : 1, groups[5].Success ? Screen.Height / 100 : 1);
+            return point * new Vector2(
+                groups[3].Success ? Screen.Width / 100 : 1, groups[5].Success ? Screen.Height / 100 : 1);
         if (SceneData.currentScene?.sublocation is not BaseRoomLocation room)
             throw new PlayFailure("This location has no tiles.");
         var origin = room.Pivot + room.nativeGroups[0].offset;

@@ -1,11 +1,15 @@
 namespace Tool;
 
-/// <summary>Plays at random by writing a play script as it goes, so that whatever it finds can be played again.</summary>
+/// <summary>
+/// Plays at random by writing a play script as it goes, so that whatever it finds can be played again.
+/// </summary>
 public sealed class Monkey(HeadlessGame game, int seed)
 {
     private const int StepsBetweenChecks = 10;
 
-    /// <summary>Game seconds without the run of the village after which the monkey stops playing and seeks a way out.</summary>
+    /// <summary>
+    /// Game seconds without the run of the village after which the monkey stops playing and seeks a way out.
+    /// </summary>
     private const float LongestDetour = 120;
 
     private const int TriesToGetOut = 400;
@@ -110,8 +114,11 @@ public sealed class Monkey(HeadlessGame game, int seed)
     {
         if (Soundness.PlayerIsFree)
             lastFree = Seconds;
-        Reached.Add(Tutorial.TutorialInProgress ? $"step {Tutorial.TutorialStep:00}" : $"at {SceneData.currentScene?.location}");
-        Reached.UnionWith(Stage.Root.GetAll<UIPopup>().Where(popup => popup.Visible).Select(popup => popup.GetType().Name));
+        Reached.Add(Tutorial.TutorialInProgress
+            ? $"step {Tutorial.TutorialStep:00}"
+            : $"at {SceneData.currentScene?.location}");
+        Reached.UnionWith(
+            Stage.Root.GetAll<UIPopup>().Where(popup => popup.Visible).Select(popup => popup.GetType().Name));
     }
 
     /// <summary>Something that can be clicked. Each name is as likely as any other, however many bear it.</summary>
@@ -123,9 +130,11 @@ public sealed class Monkey(HeadlessGame game, int seed)
         return things.Count == 0 ? Anywhere() : Written(Pick<Vector2>([.. Pick(things)]));
     }
 
-    private string InTheRoom() => SceneData.currentScene is BaseRoom ? $"tile:{random.Range(0, 17)},{random.Range(0, 17)}" : Anywhere();
+    private string InTheRoom() =>
+        SceneData.currentScene is BaseRoom ? $"tile:{random.Range(0, 17)},{random.Range(0, 17)}" : Anywhere();
 
-    private string Anywhere() => Written(new Vector2(random.Range(-20, Screen.Width + 20), random.Range(-20, Screen.Height + 20)));
+    private string Anywhere() =>
+        Written(new Vector2(random.Range(-20, Screen.Width + 20), random.Range(-20, Screen.Height + 20)));
 
     private static string Written(Vector2 point) => $"{(int)point.X},{(int)point.Y}";
 

@@ -7,11 +7,14 @@ public static class MonkeyVerb
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "Odd: a new game. Even: a lived-in one.", Required = true };
+        var seed = new Option<int>("--seed")
+            { Description = "Odd: a new game. Even: a lived-in one.", Required = true };
         var minutes = new Option<float>("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 30 };
-        var pictures = new Option<string>("--out") { Description = "Where a failure goes.", DefaultValueFactory = _ => "out" };
+        var pictures = new Option<string>("--out")
+            { Description = "Where a failure goes.", DefaultValueFactory = _ => "out" };
         var command = new Command("monkey", "Plays at random, and fails if the game does.") { seed, minutes, pictures };
-        command.SetAction(options => Run(options.GetValue(seed), options.GetValue(minutes), options.GetRequiredValue(pictures)));
+        command.SetAction(
+            options => Run(options.GetValue(seed), options.GetValue(minutes), options.GetRequiredValue(pictures)));
         return command;
     }
 

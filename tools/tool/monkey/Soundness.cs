@@ -7,9 +7,11 @@ public static class Soundness
     /// Whether the player has the run of the game: the menu bar can be used. During the first day, which locks it, it
     /// is enough that the screen is uncovered and something can be clicked.
     /// </summary>
-    public static bool PlayerIsFree => HeadlessGame.Uncovered && !TrelvinManager.disabled && (Tutorial.TutorialInProgress
-        ? UI.Pressables().Count + Sight.Tappables().Count > 0
-        : UIController.Instance.MenuBar.buttons.Any(button => Sight.IsShown(button.Entity) && Sight.PointToClick(button.Entity) != null));
+    public static bool PlayerIsFree => HeadlessGame.Uncovered && !TrelvinManager.disabled
+        && (Tutorial.TutorialInProgress ? UI.Pressables().Count + Sight.Tappables().Count > 0 : MenuBarIsUsable);
+
+    private static bool MenuBarIsUsable => UIController.Instance.MenuBar.buttons
+        .Any(button => Sight.IsShown(button.Entity) && Sight.PointToClick(button.Entity) != null);
 
     public static IEnumerable<string> Faults(HeadlessGame game)
     {
@@ -17,7 +19,8 @@ public static class Soundness
             yield return $"a balance of {PemkoSave.Get.carrots}";
         if (game.StoredSave is { Length: > 0 } stored && Json.Write(Json.Read<PemkoSave>(stored)) != stored)
             yield return "a save that does not load back the same";
-        foreach (var room in (PemkoSave.Get.sublocationSaves ?? []).Select(record => record.roomSave).OfType<BaseRoomSave>())
+        var records = PemkoSave.Get.sublocationSaves ?? [];
+        foreach (var room in records.Select(record => record.roomSave).OfType<BaseRoomSave>())
             foreach (var (cell, _) in TakenCells(room).CountBy(cell => cell).Where(taken => taken.Value > 1))
                 yield return $"two pieces on {Json.Write(cell)} in {room.roomLocation}";
     }

@@ -71,7 +71,8 @@ public sealed partial class PlayScript
     };
 
     private static (bool, string) Contains(IEnumerable<string> texts, string[] words) =>
-        (texts.Any(text => text.Contains(string.Join(' ', words).Trim('"'))), $"[{string.Join(", ", texts.TakeLast(5))}]");
+        (texts.Any(text => text.Contains(string.Join(' ', words).Trim('"'))),
+            $"[{string.Join(", ", texts.TakeLast(5))}]");
 
     private (bool, string) Compare(string found, string[] test) => (test switch
     {

@@ -44,7 +44,8 @@ public sealed partial class SavePath(string path)
         (JsonObject record, [var key]) => record[key],
         (JsonArray list, ["count"]) => list.Count,
         (JsonArray list, [var index]) when int.TryParse(index, out var i) => list.ElementAtOrDefault(i < 0 ? ^-i : i),
-        (JsonArray list, [var key, var value]) => list.FirstOrDefault(each => Text(Walk(each, key.Split('.'))) == value),
+        (JsonArray list, [var key, var value]) =>
+            list.FirstOrDefault(each => Text(Walk(each, key.Split('.'))) == value),
         _ => null,
     };
 

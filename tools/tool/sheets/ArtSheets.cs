@@ -1,6 +1,8 @@
 namespace Tool;
 
-/// <summary>The poses, icons and other pictures as they are drawn, by folder; a flipbook shows its first frame.</summary>
+/// <summary>
+/// The poses, icons and other pictures as they are drawn, by folder; a flipbook shows its first frame.
+/// </summary>
 public sealed class ArtSheets : ISheets
 {
     private const int PicturesPerSheet = 80;

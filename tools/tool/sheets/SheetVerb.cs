@@ -9,12 +9,14 @@ public static class SheetVerb
     {
         var folder = new Argument<DirectoryInfo>("dir") { Description = "Where the sheets go." };
         var only = new Option<string>("--only") { Description = "One family, such as Furniture, Art or Location." };
-        var command = new Command("sheet", "Draws each piece, pose, icon and location on contact sheets.") { folder, only };
+        var command = new Command("sheet", "Draws each piece, pose, icon and location on contact sheets.")
+            { folder, only };
         command.SetAction(options => Draw(options.GetRequiredValue(folder), options.GetValue(only) ?? ""));
         return command;
     }
 
-    public static ContactSheet NewSheet(int cellSize) => new(Path.Combine(Assets.Folder, "fonts", "Nunito-ExtraBold.ttf"), cellSize);
+    public static ContactSheet NewSheet(int cellSize) =>
+        new(Path.Combine(Assets.Folder, "fonts", "Nunito-ExtraBold.ttf"), cellSize);
 
     private static void Draw(DirectoryInfo folder, string family)
     {

@@ -25,8 +25,11 @@ public sealed class PlaceBuilder(SceneData scene, Sublocation location)
     /// <summary>Puts a scene object on an entity and gives it the next slot of the location's record.</summary>
     public T Add<T>(Entity entity, T sceneObject) where T : SceneObject => List(objects, entity.Add(sceneObject));
 
-    /// <summary>For an object that stores nothing: it is listed after all others, and so never shifts their slots.</summary>
-    public T Decorate<T>(Entity entity, T sceneObject) where T : SceneObject => List(decorations, entity.Add(sceneObject));
+    /// <summary>
+    /// For an object that stores nothing: it is listed after all others, and so never shifts their slots.
+    /// </summary>
+    public T Decorate<T>(Entity entity, T sceneObject) where T : SceneObject =>
+        List(decorations, entity.Add(sceneObject));
 
     /// <summary>Has the scene tick a popup.</summary>
     public void AddPopup(UIPopup popup) => scene.popups = [.. scene.popups, popup];

@@ -7,7 +7,9 @@ public sealed class PlaceContent : IContentSource
         foreach (var file in reader.Folder("places"))
         {
             var place = reader.Read<PlaceRecipe>(
-                file.Find("layout") is { } layout ? file.Without("layout").With("floor", layout.Over(file["floor"])) : file);
+                file.Find("layout") is { } layout
+                    ? file.Without("layout").With("floor", layout.Over(file["floor"]))
+                    : file);
             if (table[(int)place.location] != null)
                 throw file["location"].Error("another file describes this location");
             var location = table[(int)place.location] = place.CreateLocation();

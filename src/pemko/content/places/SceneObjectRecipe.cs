@@ -1,4 +1,6 @@
-/// <summary>An entry of a location's "objects". <c>kind: Water</c> is read as a <c>WaterRecipe</c>, and so on.</summary>
+/// <summary>
+/// An entry of a location's "objects". <c>kind: Water</c> is read as a <c>WaterRecipe</c>, and so on.
+/// </summary>
 public abstract class SceneObjectRecipe : IReadable<SceneObjectRecipe>
 {
     /// <summary>From the centre of the location.</summary>

@@ -30,7 +30,8 @@ public sealed partial class BaseGame
 
     /// <summary>Writes the screen, at twice its size, into the data folder.</summary>
     public void SuperScreenshot() =>
-        TrelvinTools.SaveTexture(Engine.Current.Capture(2), $"screenshot-{TrelvinTime.CurrentTime():yyyyMMdd-HHmmss}.png");
+        TrelvinTools.SaveTexture(
+            Engine.Current.Capture(2), $"screenshot-{TrelvinTime.CurrentTime():yyyyMMdd-HHmmss}.png");
 
     public Vector3 WorldToUISpace(Vector3 world)
     {

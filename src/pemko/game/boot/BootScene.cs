@@ -1,4 +1,6 @@
-/// <summary>Builds what is on the stage from the first frame to the last: the camera, the cover and the start-up screens.</summary>
+/// <summary>
+/// Builds what is on the stage from the first frame to the last: the camera, the cover and the start-up screens.
+/// </summary>
 public static class BootScene
 {
     /// <summary>Above everything in the interface scene.</summary>
@@ -19,7 +21,8 @@ public static class BootScene
             fullScreenText = shared.Text,
             logo = logo.Add(new Image(Assets.Sprite("ui/logo-plain")) { Hittable = false }),
             logoDissolve = logo.Add(new LogoDissolve { fader = logo.Add(new Fader()) }),
-            logoPop = logoPop.Add(new UIPopup { group = Unseen(logoPop), transitionInSpeed = 2, transitionOutSpeed = 2 }),
+            logoPop = logoPop.Add(
+                new UIPopup { group = Unseen(logoPop), transitionInSpeed = 2, transitionOutSpeed = 2 }),
             letter = BuildLetter(screen, reader.Read<Letter>(boot["letter"])),
             loadingBar = LoadingBarView.Build(screen),
             loading = LoadingView.Build(screen),
@@ -37,7 +40,8 @@ public static class BootScene
         root.Add(new AudioManager());
         var screen = root.AddChild(Canvas.OnScreen("Boot UI", CanvasOrder, SortLayer.Overlay));
         var cover = TransitionView.Build(screen);
-        var shared = new Shared(root, screen, camera, cover, FullScreenTextView.Build(screen), ViewerView.Build(screen));
+        var shared = new Shared(
+            root, screen, camera, cover, FullScreenTextView.Build(screen), ViewerView.Build(screen));
         AdView.Build(screen);
         return shared;
     }

@@ -22,9 +22,11 @@ public static partial class PemkoExtensions
     public static T[] GetFlags<T>(this T value) where T : struct, Enum =>
         [.. Enum.GetValues<T>().Where(flag => value.FlagExists(flag))];
 
-    public static bool FlagsOverlap<T>(this T a, T b) where T : struct, Enum => b.GetFlags().Any(flag => a.FlagExists(flag));
+    public static bool FlagsOverlap<T>(this T a, T b) where T : struct, Enum =>
+        b.GetFlags().Any(flag => a.FlagExists(flag));
 
-    private static int Bits<T>(T value) where T : struct, Enum => System.Runtime.CompilerServices.Unsafe.BitCast<T, int>(value);
+    private static int Bits<T>(T value) where T : struct, Enum =>
+        System.Runtime.CompilerServices.Unsafe.BitCast<T, int>(value);
 
     private static bool Holds<TTest, TValue>(
         IReadOnlyList<TTest>? tests, TValue value, ConditionOp? op, Func<TTest, TValue, bool> passes)

@@ -8,7 +8,8 @@ public static partial class PemkoExtensions
         return list[Rng.Range(0, list.Count)];
     }
 
-    public static T RandomValue<T>(this IEnumerable<T> values, Func<T, bool> filter) => values.Where(filter).RandomValue();
+    public static T RandomValue<T>(this IEnumerable<T> values, Func<T, bool> filter) =>
+        values.Where(filter).RandomValue();
 
     public static T[] AddToArray<T>(this T[]? array, T value) => [.. array ?? [], value];
 

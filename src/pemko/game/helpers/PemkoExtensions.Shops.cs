@@ -26,7 +26,8 @@ public static partial class PemkoExtensions
     }
 
     public static ShopManager GetManager(this IShopObject offer, SLocation location) =>
-        SceneData.GetScene(location)!.sceneObjects.OfType<ShopManager>().First(shop => shop.shopObjects.Contains(offer));
+        SceneData.GetScene(location)!.sceneObjects.OfType<ShopManager>()
+            .First(shop => shop.shopObjects.Contains(offer));
 
     public static ShopObjectSave? GetSave(this IShopObject offer, SLocation location) =>
         offer.GetManager(location).GetSave(offer);

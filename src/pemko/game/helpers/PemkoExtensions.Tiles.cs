@@ -21,7 +21,8 @@ public static partial class PemkoExtensions
     public static GridPointer[] ToPointers(this IEnumerable<Grid>? grids, int groupNum, GridPointer.PointerType type) =>
         [.. (grids ?? []).Select(grid => new GridPointer { pointerType = type, grid = grid, groupPointer = groupNum })];
 
-    public static GridPointer[] ToPointers(this IEnumerable<AbsoluteLocation> tiles) => [.. tiles.Select(tile => tile.position)];
+    public static GridPointer[] ToPointers(this IEnumerable<AbsoluteLocation> tiles) =>
+        [.. tiles.Select(tile => tile.position)];
 
     public static AbsoluteLocation[] ToAbsoluteLocations(this IEnumerable<GridPointer> pointers, SLocation location) =>
         [.. pointers.Select(pointer => new AbsoluteLocation { location = location, position = pointer })];
@@ -30,7 +31,9 @@ public static partial class PemkoExtensions
 
     public static bool Overlap(this IReadOnlyList<GridPointer>? a, IReadOnlyList<GridPointer>? b) => Share(a, b);
 
-    public static bool Overlap(this IReadOnlyList<AbsoluteLocation>? a, IReadOnlyList<AbsoluteLocation>? b) => Share(a, b);
+    public static bool Overlap(this IReadOnlyList<AbsoluteLocation>? a, IReadOnlyList<AbsoluteLocation>? b) =>
+        Share(a, b);
 
-    private static bool Share<T>(IReadOnlyList<T>? a, IReadOnlyList<T>? b) => a != null && b != null && a.Any(b.Contains);
+    private static bool Share<T>(IReadOnlyList<T>? a, IReadOnlyList<T>? b) =>
+        a != null && b != null && a.Any(b.Contains);
 }

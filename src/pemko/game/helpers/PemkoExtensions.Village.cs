@@ -20,7 +20,8 @@ public static partial class PemkoExtensions
     }
 
     /// <summary>None for Pemko.</summary>
-    public static NPC? GetNPC(this CharEnum character) => ActivityData.Instance.npcs.ElementAtOrDefault((int)character - 1);
+    public static NPC? GetNPC(this CharEnum character) =>
+        ActivityData.Instance.npcs.ElementAtOrDefault((int)character - 1);
 
     public static StringT? GetCharName(this CharEnum character) => character.GetNPC()?.charName;
 

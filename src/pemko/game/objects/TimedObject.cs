@@ -1,4 +1,6 @@
-/// <summary>Something that is only there at some hours, or by luck. It decides once for each visit, behind the cover.</summary>
+/// <summary>
+/// Something that is only there at some hours, or by luck. It decides once for each visit, behind the cover.
+/// </summary>
 public class TimedObject : SceneObject<TimedObjectSave>
 {
     public TimeRange[] timings = [];

@@ -1,4 +1,6 @@
-/// <summary>A further test for the <see cref="global::TimedObject"/> on the same object, which it joins by itself.</summary>
+/// <summary>
+/// A further test for the <see cref="global::TimedObject"/> on the same object, which it joins by itself.
+/// </summary>
 public class TimedObjectModifier : Component
 {
     public TimedObject? TimedObject => field ??= Entity.Get<TimedObject>();

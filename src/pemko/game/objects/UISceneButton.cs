@@ -35,7 +35,8 @@ public sealed class UISceneButton : Component
             return;
         var t = animTimer += 2 * Time.Delta;
         Entity.LocalScale = new Vector2(GameData.Instance.bounceCurveY.Evaluate(TrelvinTools.InverseLerp(0, 0.4f, t)));
-        pointer.Entity.LocalScale = innerPointer.Entity.LocalScale = new Vector2(TrelvinTools.InverseLerp(0.2f, 0.7f, t));
+        pointer.Entity.LocalScale = innerPointer.Entity.LocalScale =
+            new Vector2(TrelvinTools.InverseLerp(0.2f, 0.7f, t));
         icon.Box.AnchoredPosition = IconDrop * (1 - TrelvinTools.InverseLerpSmooth(0.6f, 1, t));
         button.Interactable = t >= PressableFrom;
     }

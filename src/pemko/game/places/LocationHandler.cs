@@ -35,7 +35,8 @@ public sealed class LocationHandler : TrelvinDataAsset<LocationHandler>
 
     public SLocation GetHomeSLocation(Location location) => GetHome(location)?.Get() ?? SLocation.Home;
 
-    public Sublocation[] GetLocations(Location location) => Array.FindAll(sublocations, place => place.location == location);
+    public Sublocation[] GetLocations(Location location) =>
+        Array.FindAll(sublocations, place => place.location == location);
 
     public SLocation[] GetSLocations(Location location) => [.. GetLocations(location).Select(place => place.Get())];
 

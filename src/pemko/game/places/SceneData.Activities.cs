@@ -49,7 +49,9 @@ public partial class SceneData
         activity.Entity.Destroy();
     }
 
-    /// <summary>Where Pemko's activity has no room, each default one is tried once; failing all, Pemko is not shown.</summary>
+    /// <summary>
+    /// Where Pemko's activity has no room, each default one is tried once; failing all, Pemko is not shown.
+    /// </summary>
     private void SpawnPemko()
     {
         if (Spawn(PemkoSave.Get.activity))

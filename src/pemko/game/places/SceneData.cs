@@ -57,7 +57,8 @@ public partial class SceneData : PopupHandler
 
     public static SceneData? GetScene(Entity? root) => root.IfAlive()?.Get<SceneData>();
 
-    public static SceneData? GetParent(SubsceneData subscene) => loadedScenes.Find(scene => scene.subScenes.Contains(subscene));
+    public static SceneData? GetParent(SubsceneData subscene) =>
+        loadedScenes.Find(scene => scene.subScenes.Contains(subscene));
 
     public bool CanvasExists() => uiCanvas != null;
 

@@ -1,4 +1,6 @@
-/// <summary>A scene that joins the location on screen for a visit, such as a market that is only there on some days.</summary>
+/// <summary>
+/// A scene that joins the location on screen for a visit, such as a market that is only there on some days.
+/// </summary>
 public sealed class SubsceneData : SceneData
 {
     protected override bool OwnsRecord => location != (GetParent(this) ?? currentScene)?.location;

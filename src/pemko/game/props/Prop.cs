@@ -1,4 +1,6 @@
-/// <summary>A rock, a tree or a flower: decoration whose looks come from the tables of <see cref="GameData"/>.</summary>
+/// <summary>
+/// A rock, a tree or a flower: decoration whose looks come from the tables of <see cref="GameData"/>.
+/// </summary>
 public abstract class Prop : SceneObject
 {
     public bool useMask = true;

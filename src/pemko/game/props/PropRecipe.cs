@@ -15,8 +15,8 @@ public sealed class PropRecipe
         var entity = place.Root.AddChild("Prop", at);
         var group = entity.Add(new SortingGroup());
         Prop prop = rock != null ? new Rock { sr = Show(entity, rock) }
-            : flower != null ? new Flower { renderers = [Swaying(entity, flower, default, FlowerSwayDegrees)], sortingGroup = group }
-            : new Tree { renderers = [Show(entity, trunk), Swaying(entity, leaves, Crown(), LeafSwayDegrees)], sortingGroup = group };
+            : flower != null ? GrowFlower(entity, group)
+            : GrowTree(entity, group);
         (group.Layer, group.Order) = (prop.SortLayer(0), prop.SortOrder);
         place.Decorate(entity, prop);
     }
@@ -30,6 +30,15 @@ public sealed class PropRecipe
         part.Add(new Breeze { sway = degrees });
         return Show(part, sprite);
     }
+
+    private Flower GrowFlower(Entity entity, SortingGroup group) =>
+        new() { renderers = [Swaying(entity, flower, default, FlowerSwayDegrees)], sortingGroup = group };
+
+    private Tree GrowTree(Entity entity, SortingGroup group) => new()
+    {
+        renderers = [Show(entity, trunk), Swaying(entity, leaves, Crown(), LeafSwayDegrees)],
+        sortingGroup = group,
+    };
 
     private Vector2 Crown() => GameData.Instance.trunks.First(look => look.sprite == trunk).leavesPivot;
 }

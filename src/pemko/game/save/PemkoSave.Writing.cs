@@ -5,7 +5,9 @@ public sealed partial class PemkoSave
 
     private static bool savingDelay;
 
-    /// <summary>Asks for the record to be stored soon. The first day ignores this and stores itself step by step.</summary>
+    /// <summary>
+    /// Asks for the record to be stored soon. The first day ignores this and stores itself step by step.
+    /// </summary>
     public static void Save()
     {
         if (Tutorial.TutorialStep < TutorialSteps.Done || savingDelay)

@@ -41,14 +41,19 @@ public sealed partial class PemkoSave : TrelvinSave.Save
     public List<int> keyItemsBought = [];
     public List<int>? uniqueFurnitureBought;
 
-    /// <summary>The record being played. Only while the first record is being made is there none; see <see cref="Held"/>.</summary>
+    /// <summary>
+    /// The record being played. Only while the first record is being made is there none; see <see cref="Held"/>.
+    /// </summary>
     public static PemkoSave Get => Held!;
 
     /// <summary><see cref="Get"/> for code that may run before there is a record.</summary>
     public static PemkoSave? Held => TrelvinSave.GetSave<PemkoSave>();
 
-    /// <summary>The time up to which progress counts: now, or the last confirmed moment while the clock is unconfirmed.</summary>
-    public static DateTime LegitNow => TrelvinTime.Legit || Held is not { } save ? TrelvinTime.Now : save.LastKnownLegitTime;
+    /// <summary>
+    /// The time up to which progress counts: now, or the last confirmed moment while the clock is unconfirmed.
+    /// </summary>
+    public static DateTime LegitNow =>
+        TrelvinTime.Legit || Held is not { } save ? TrelvinTime.Now : save.LastKnownLegitTime;
 
     public static int LegitDay => TrelvinTime.DayOf(LegitNow);
 
@@ -96,7 +101,8 @@ public sealed partial class PemkoSave : TrelvinSave.Save
 
     public NPCSave GetNPCSave(NPC npc) => npc.Save;
 
-    public BaseRoomSave? GetRoomSave(SLocation roomLocation) => roomSaves?.Find(room => room.roomLocation == roomLocation);
+    public BaseRoomSave? GetRoomSave(SLocation roomLocation) =>
+        roomSaves?.Find(room => room.roomLocation == roomLocation);
 
     public void SaveRoom(BaseRoomSave room) =>
         (roomSaves ??= []).ReplaceOrAdd(room, stored => stored.roomLocation == room.roomLocation);

@@ -28,8 +28,11 @@ public static class SaveRepair
     private static void MigrateConditions(PemkoSave save)
     {
         foreach (var npc in save.npcSaves)
+        {
+            var known = npc.character.GetNPC()?.conditions ?? [];
             foreach (var old in npc.conditions ?? [])
-                if (npc.character.GetNPC()?.conditions.FirstOrDefault(c => c.conditionName == old.conditionName) is { } named)
-                    save.conditionSaves.Add(new NPCConditionSave(named) { level = old.level, dateFulfilled = old.dateFulfilled });
+                if (Array.Find(known, condition => condition.conditionName == old.conditionName) is { } named)
+                    save.conditionSaves.Add(new(named) { level = old.level, dateFulfilled = old.dateFulfilled });
+        }
     }
 }

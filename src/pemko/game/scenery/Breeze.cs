@@ -1,4 +1,6 @@
-/// <summary>The idle movement of a piece of scenery. Each piece keeps its own time, so that no two move as one.</summary>
+/// <summary>
+/// The idle movement of a piece of scenery. Each piece keeps its own time, so that no two move as one.
+/// </summary>
 public sealed class Breeze : Component
 {
     /// <summary>The width of every backdrop, in world units.</summary>

@@ -37,7 +37,8 @@ public sealed class SceneryRecipe
         if (tint is Lit.Light or Lit.Glow)
             place.AddLight(entity.Add(new LightObject { sr = picture }));
         if (motion.flipbook > 0)
-            place.AddFlipbook(entity.Add(new SimpleAnim { sr = picture, anim = new SimpleAnimation(motion.flipbook, sprite) }));
+            place.AddFlipbook(
+                entity.Add(new SimpleAnim { sr = picture, anim = new SimpleAnimation(motion.flipbook, sprite) }));
         if (motion is not { drift: 0, sway: 0, bob: 0, spin: 0 })
             entity.Add(new Breeze { drift = motion.drift, sway = motion.sway, bob = motion.bob, spin = motion.spin });
         return entity;

@@ -19,9 +19,11 @@ public sealed class GameDataCheck : IContentCheck
         ];
         foreach (var (name, length, wanted) in tables)
             report.Require(length == wanted, $"{name} needs {wanted} entries.");
-        report.Require(data.defaultBubbles.ElementAtOrDefault(3) is Bubbles.Steal, "The fourth default bubble must be Steal.");
         report.Require(
-            NotificationData.Instance.notifications.All(each => each.channel < NotificationData.Instance.channels.Length),
+            data.defaultBubbles.ElementAtOrDefault(3) is Bubbles.Steal, "The fourth default bubble must be Steal.");
+        report.Require(
+            NotificationData.Instance.notifications.All(
+                each => each.channel < NotificationData.Instance.channels.Length),
             "A reminder names a channel that is not there.");
 
         (string Name, Curve Curve, float End)[] curves =
@@ -31,7 +33,8 @@ public sealed class GameDataCheck : IContentCheck
         ];
         foreach (var (name, curve, end) in curves)
             report.Require(curve.Evaluate(1) == end, $"{name} must end at {end}.");
-        report.Require(data.friendshipCurve.Points.All(point => point.Y is >= 0 and <= 1), "friendshipCurve must stay in 0..1.");
+        report.Require(
+            data.friendshipCurve.Points.All(point => point.Y is >= 0 and <= 1), "friendshipCurve must stay in 0..1.");
 
         CheckLight(report, data.colorTime);
         CheckLoadingScreens(report, BaseGame.instance);
@@ -55,9 +58,11 @@ public sealed class GameDataCheck : IContentCheck
             boot.loadingScreens.Any(screen => screen is { dateRanges: [], timings: [], locations: [], rarity: >= 100 }),
             "One loading screen must always be allowed.");
         foreach (var screen in boot.loadingScreens)
-            report.Require(Assets.FindSprite("LoadingScreens/" + screen.texName) != null, $"No loading pattern {screen.texName}.");
+            report.Require(
+                Assets.FindSprite("LoadingScreens/" + screen.texName) != null, $"No loading pattern {screen.texName}.");
         report.Require(
-            ItemData.Instance.items.Any(item => !item.Locked) && GameData.Instance.furnitures.Any(piece => !piece.Locked),
+            ItemData.Instance.items.Any(item => !item.Locked)
+                && GameData.Instance.furnitures.Any(piece => !piece.Locked),
             "The loading card needs an item and a piece of furniture that are not locked.");
     }
 }

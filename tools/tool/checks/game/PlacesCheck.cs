@@ -35,7 +35,8 @@ public sealed class PlacesCheck : IContentCheck
     {
         report.Require(scene is { dayTrack: not null, nightTrack: not null }, $"{scene.sceneName} lacks a tune.");
         foreach (var collider in scene.Entity.GetAll<Collider>())
-            report.Require(collider.Entity.Get<TrelvinObject>() != null, $"{collider.Entity} has a collider but takes no taps.");
+            report.Require(
+                collider.Entity.Get<TrelvinObject>() != null, $"{collider.Entity} has a collider but takes no taps.");
         foreach (var thing in scene.Entity.GetAll<SceneObject>().Except(scene.sceneObjects))
             report.Problems.Add($"{thing.Entity} is not among the objects of {scene.sceneName}.");
     }

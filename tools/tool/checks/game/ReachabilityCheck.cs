@@ -2,7 +2,9 @@ using DialogueSystem;
 
 namespace Tool;
 
-/// <summary>Every place can be opened, and every entry and picture can be come by, starting from the end of the first day.</summary>
+/// <summary>
+/// Every place can be opened, and every entry and picture can be come by, starting from the end of the first day.
+/// </summary>
 public sealed class ReachabilityCheck : IContentCheck
 {
     private const int LeastConversations = 25;
@@ -15,13 +17,17 @@ public sealed class ReachabilityCheck : IContentCheck
         foreach (var place in Enum.GetValues<SLocation>().Except([SLocation.OpeningScene, .. open]))
             report.Problems.Add($"Nobody who can be met opens {place}.");
         foreach (var npc in Neighbours)
-            report.Count($"conversations of {npc.charName.EN}", npc.genericConvos.Sum(graph => graph.Entries.Count()), LeastConversations);
+            report.Count($"conversations of {npc.charName.EN}",
+                npc.genericConvos.Sum(graph => graph.Entries.Count()), LeastConversations);
 
         var obtainable = Obtainable(report, open);
         foreach (var entry in ItemData.Instance.items.Concat<BaseItem>(GameData.Instance.furnitures))
-            report.Require(entry.internalItem || obtainable.Contains(entry), $"There is no way to get {entry.name.EN}.");
-        foreach (var wanted in Nodes(Neighbours).OfType<DialogueRequest>().SelectMany(request => request.requestedItems))
-            report.Require(obtainable.Contains(wanted.GetItem()), $"Somebody asks for {wanted.GetItem()?.name.EN}, which cannot be had.");
+            report.Require(
+                entry.internalItem || obtainable.Contains(entry), $"There is no way to get {entry.name.EN}.");
+        var requests = Nodes(Neighbours).OfType<DialogueRequest>();
+        foreach (var wanted in requests.SelectMany(request => request.requestedItems))
+            report.Require(obtainable.Contains(wanted.GetItem()),
+                $"Somebody asks for {wanted.GetItem()?.name.EN}, which cannot be had.");
 
         var earned = Neighbours.SelectMany(npc => npc.activities).Concat(ActivityData.Instance.activities)
             .Where(activity => activity.useDiary).Select(activity => activity.diaryID).Append(DiaryData.FirstPicture);
@@ -48,7 +54,8 @@ public sealed class ReachabilityCheck : IContentCheck
         var scenes = open.Select(report.Scene).ToList();
         var fixtures = scenes.SelectMany(scene => scene.sceneObjects).ToList();
         var waters = fixtures.OfType<Water>().Select(water => water.waterType).ToList();
-        var machines = scenes.SelectMany(scene => (scene.sublocation as BaseRoomLocation)?.DefaultSave?.furniturePlacements ?? [])
+        var machines = scenes
+            .SelectMany(scene => (scene.sublocation as BaseRoomLocation)?.DefaultSave?.furniturePlacements ?? [])
             .Select(placed => GameData.Instance.furnitures[placed.reference.id].Piece).OfType<Gachapon>();
         return
         [
@@ -59,8 +66,10 @@ public sealed class ReachabilityCheck : IContentCheck
             .. Nodes(Neighbours).OfType<DialogueGift>().Select(gift => gift.slot.GetItem()),
             .. ItemData.Instance.items.OfType<Fish>()
                 .Where(fish => waters.Contains(fish.waterType) && fish.depth <= FishDepth.Midnight),
-            .. machines.SelectMany(machine => machine.sets).SelectMany(set => GachaData.Instance.gachaSets[set].gachapon)
-                .SelectMany(prize => (int[])[prize.furnitureID, prize.bSkinID]).Select(id => GameData.Instance.furnitures[id]),
+            .. machines.SelectMany(machine => machine.sets)
+                .SelectMany(set => GachaData.Instance.gachaSets[set].gachapon)
+                .SelectMany(prize => (int[])[prize.furnitureID, prize.bSkinID])
+                .Select(id => GameData.Instance.furnitures[id]),
         ];
     }
 
