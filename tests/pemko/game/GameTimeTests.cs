@@ -46,10 +46,10 @@ public sealed class GameTimeTests
     [InlineData(StringT.Language.CUSTOM, "5/3/2026", "Thursday")]
     public void Dates_follow_the_language(StringT.Language language, string date, string weekday)
     {
+        using var game = TestGame.Loaded();
         StringT.language = language;
         var day = new DateTime(2026, 3, 5);
         Assert.Equal((date, weekday), (day.DateFormat(), day.DayOfWeek.Localised()));
-        StaticState.Reset();
     }
 
     [Fact]

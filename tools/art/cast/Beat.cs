@@ -16,6 +16,12 @@ public readonly record struct Beat(int Index)
 
     public bool IsLast => Index == Count - 1;
 
-    public T Of<T>(T first, T second, T third, T fourth) => Index switch { 0 => first, 1 => second, 2 => third, _ =>
-        fourth };
+    public T Of<T>(T first, T second, T third, T fourth) => Index switch
+    {
+        0 => first,
+        1 => second,
+        2 => third,
+        _ =>
+        fourth
+    };
 }

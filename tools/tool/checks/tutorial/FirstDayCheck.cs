@@ -87,7 +87,7 @@ public sealed class FirstDayCheck : IContentCheck
             "Rira's first stock must be affordable indoor floor pieces, without the table and the bed.");
         report.Require(
             StockAt(TutorialSteps.Table).SequenceEqual([table]) && table is
-                { furnitureType: FurnitureType.Table, price: <= FirstHarvest },
+            { furnitureType: FurnitureType.Table, price: <= FirstHarvest },
             "Rira's second stock must be just the table, at a price that the first harvest covers.");
         report.Require(
             StockAt(TutorialSteps.Bed).SequenceEqual([bed]) && bed.furnitureType == FurnitureType.Bed
