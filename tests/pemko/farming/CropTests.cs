@@ -82,6 +82,8 @@ public sealed class CropTests : IDisposable
         Assert.Equal((new Grid(12, 9), 120), (hydrator.Grid, carrot.TimeToHarvest));
         hand.Move(hydrator, hand.Tile(6, 4));
         Assert.Equal(99, carrot.TimeToHarvest);
+        hand.Move(hydrator, hand.Tile(-6, -6));
+        Assert.Equal((new Grid(6, 3), 99), (hydrator.Grid, carrot.TimeToHarvest));
 
         Assert.True(hydrator.RemoveObject());
         Assert.Empty(Json.Read<CropSave>(carrot.GetPlacement()!.saveJson)!.blessings);

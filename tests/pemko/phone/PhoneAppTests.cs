@@ -73,13 +73,17 @@ public sealed class PhoneAppTests : PhoneTest
     }
 
     [Fact]
-    public void SharingWritesThePicture()
+    public void SharingWritesThePictureUnlessAViewerHoldsTheFile()
     {
         OpenCamera();
         Game.Play("click Share\nclick Share");
         Assert.Equal((Platform.Files.PathOf("share.png"), "#pemkotravolo"), Game.World.Shared[1]);
         var photo = TrelvinTools.LoadImage("share.png");
         Assert.NotEqual(photo.ColorAt(10, 10), photo.ColorAt(360, 500));
+
+        ((MemoryFiles)Platform.Files).Locked = true;
+        Game.Play("click Share");
+        Assert.Equal(2, Game.World.Shared.Count);
     }
 
     [Fact]
@@ -130,7 +134,7 @@ public sealed class PhoneAppTests : PhoneTest
     {
         SetClock("2027-03-10 15:30");
         OpenPhone();
-        var hands = IconOf<ClockScreen>().iconTransform.Get<Clock>()!;
+        var hands = (ClockApp)IconOf<ClockScreen>();
         Assert.Equal(-465, hands.hourHand.Rotation, 0.1f);
         Assert.Equal(-180, hands.minuteHand.Rotation);
     }

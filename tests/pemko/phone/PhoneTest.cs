@@ -5,8 +5,10 @@ public abstract class PhoneTest : IDisposable
     {
         // With every picture earned, no activity can put one in front of the phone.
         Save.diarySaves =
-            [.. DiaryData.Instance.entries.Select((_, num) => new DiarySave { num = num,
-                state = DiarySave.DiaryState.Seen })];
+        [
+            .. DiaryData.Instance.entries
+                .Select((_, num) => new DiarySave { num = num, state = DiarySave.DiaryState.Seen }),
+        ];
         Game.Settle();
     }
 

@@ -66,8 +66,7 @@ public sealed class BountyBoard : PemkoPopup
     public override void PopupLogic()
     {
         base.PopupLogic();
-        if (TrelvinManager.tapState == TrelvinManager.TapState.Released
-            && UIController.GetHoveredUIItems() is [{ Name: BlurPopup.HitName }])
+        if (TrelvinManager.tapState == TrelvinManager.TapState.Released && BlurPopup.Hovered)
             Close();
     }
 

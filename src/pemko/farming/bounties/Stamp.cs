@@ -33,47 +33,37 @@ public sealed class Stamp
         return running = Routines.Start(_Animate(bounty));
     }
 
-    private static Steps _Play(float speed, Action<float> pose)
-    {
-        for (var t = 0f; t < 1; t += speed * Time.Delta)
-        {
-            pose(t);
-            yield return Wait.Frame;
-        }
-        pose(1);
-    }
-
     private Steps _Animate(Bounty bounty)
     {
         (stampTransform.Active, stampTransform.Position2D) = (true, bounty.Entity.Position2D);
         (stamp.Sprite, isStamping) = (stampAnim[0], true);
-        yield return Wait.For(_Play(Speed, Lift));
-        yield return Wait.For(_Play(SlamSpeed, Slam));
+        yield return Tween.At(Speed, Lift);
+        yield return Tween.At(SlamSpeed, Slam);
         PemkoExtensions.Vibrate(Haptic.Heavy);
         stampParticles.Play();
         bounty.ShowStamped(true);
-        yield return Wait.For(_Play(Speed, t => Pose(default, GameData.Instance.bounceCurveX.Evaluate(t), 1)));
+        yield return Tween.At(Speed, t => Pose(default, GameData.Instance.bounceCurveX.Evaluate(t), 1));
         isStamping = false;
-        yield return Wait.For(_Play(Speed, Leave));
+        yield return Tween.At(Speed, Leave);
         stampTransform.Active = false;
     }
 
     private void Lift(float t) => Pose(
-        Maths.Lerp(Entry, Raised, Maths.SmoothStep(0, 1, t)),
+        Maths.Lerp(Entry, Raised, Tween.Smooth(t)),
         Maths.SmoothStep(EntryScale, RaisedScale, t),
         Maths.InverseLerp(0, Halfway, t));
 
     private void Slam(float t)
     {
         stamp.Sprite = stampAnim[t > Halfway ? 1 : 0];
-        var eased = GameData.Instance.speedEase.Evaluate(t);
+        var eased = Tween.Ease(t);
         Pose(Maths.Lerp(Raised, Vector2.Zero, eased), Maths.Lerp(RaisedScale, PressedScale, eased), 1);
     }
 
     private void Leave(float t)
     {
         stamp.Sprite = stampAnim[t > Halfway ? 0 : 1];
-        Pose(Raised * Maths.SmoothStep(0, 1, t), Maths.SmoothStep(1, RaisedScale, t), Maths.InverseLerp(1, Halfway, t));
+        Pose(Raised * Tween.Smooth(t), Maths.SmoothStep(1, RaisedScale, t), Maths.InverseLerp(1, Halfway, t));
     }
 
     /// <summary>The shadow lies opposite, and is the fainter the higher the stamp is held.</summary>

@@ -20,9 +20,7 @@ public sealed class RopeSim : Component
 
     public void Init()
     {
-        var top = Entity.Position2D;
-        ropeSegments =
-            [.. Enumerable.Range(0, segments).Select(i => new RopeSegment(top - new Vector2(0, i * segmentLength)))];
+        ropeSegments = RopeSegment.Hanging(Entity.Position2D, segments, segmentLength);
         ropePositions = new Vector2[ropeSegments.Length];
         initialized = true;
     }
@@ -78,6 +76,10 @@ public sealed class RopeSim : Component
         public Vector2 posNow = point;
         public Vector2 posOld = point;
 
+        /// <summary>The points of a rope that hangs straight down, at rest.</summary>
+        public static RopeSegment[] Hanging(Vector2 top, int count, float spacing) =>
+            [.. Enumerable.Range(0, count).Select(i => new RopeSegment(top - Vector2.UnitY * i * spacing))];
+
         public readonly Vector2 Pos() => posNow;
     }
 
@@ -97,16 +99,17 @@ public sealed class RopeSim : Component
     public readonly struct IConstraintJob(
         Vector2 pos, Vector2 pos2, RopeSegment[] segments, bool useTarget, float segmentLength)
     {
-        private const int Passes = 25;
+        private const int UsualPasses = 25;
 
-        public void Execute()
+        /// <param name="passes">The more, the less the rope stretches.</param>
+        public void Execute(int passes = UsualPasses)
         {
             if (segments is [])
                 return;
             segments[0].posNow = pos;
             if (useTarget)
                 segments[^1].posNow = pos2;
-            for (var pass = 0; pass < Passes; pass++)
+            for (var pass = 0; pass < passes; pass++)
                 for (var i = 0; i < segments.Length - 1; i++)
                     Relax(i);
         }

@@ -18,6 +18,9 @@ public sealed class DiaryDisplay : Component
     public required Label diaryDate;
     public float restingAngle;
 
+    /// <summary>A designer's preview setting, which no rule reads.</summary>
+    public float testAnimation;
+
     public void Load(DiarySave save, bool alreadyCenter)
     {
         diary.Sprite = save.GetDiary().diaryImage;

@@ -4,7 +4,7 @@ public sealed class FishingApp : AppPopup
     public required RopeSim line;
     public required RopeGraphic drawnLine;
     public int depth;
-    public List<Fish> fish = [];
+    public List<FishObject> fish = [];
     public Water? water;
 
     public override void OpenActions()
@@ -20,6 +20,5 @@ public sealed class FishingApp : AppPopup
         drawnLine.Follow(line.ropePositions);
     }
 
-    public void InitializeFishing(Fishing fishing) =>
-        water = SceneData.currentScene?.sceneObjects.OfType<Water>().FirstOrDefault();
+    public void InitializeFishing(Fishing fishing) => water = Water.InCurrentScene;
 }

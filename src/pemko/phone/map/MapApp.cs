@@ -18,8 +18,7 @@ public sealed class MapApp : AppPopup
     public required LocationButton[] locationButtons;
     private Routine? reveal;
 
-    /// <summary>Also during the bounty lesson, whose locked menu bar would leave no way back to Vuriz.</summary>
-    public override bool locked => Tutorial.TutorialStep is < TutorialSteps.Table or TutorialSteps.Bounty;
+    public override bool locked => Tutorial.TutorialStep < TutorialSteps.Table;
 
     public override bool NotificationActive => PemkoSave.Get.locationsOnPhone.Exists(static listed => !listed.seen);
 

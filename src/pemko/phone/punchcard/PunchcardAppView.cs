@@ -99,6 +99,7 @@ public static class PunchcardAppView
         {
             slider = slider,
             furnImage = prize.Child("Furniture").Sized(96, 96).At(206, 0).Picture(null),
+            backingColor = slider.Fill.ParentBox!.Find("Track")!.Get<Panel>()!,
             furnName = prize.Child("Name").Sized(256, 92).At(26, 0).Text(),
             randomFurniture = cover.Child("Caption").Sized(330, 92).At(-4, 0).Text(color: Palette.Cream),
             fillCanvas = slider.Fill.Add(new Fader()),

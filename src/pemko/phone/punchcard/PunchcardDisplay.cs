@@ -129,6 +129,9 @@ public sealed class PunchcardDisplay
 
         public required Slider slider;
         public required Image furnImage;
+
+        /// <summary>What lies under the strip.</summary>
+        public required Graphic backingColor;
         public required Label furnName;
 
         /// <summary>The caption on the strip.</summary>

@@ -57,7 +57,8 @@ public sealed class Phone : PopupHandler
 
     public ScrollView? currentScroll => Array.Find(apps, static icon => icon.app.AbsVisible)?.app.scrollRect;
 
-    private static bool OverBackdrop => UIController.GetHoveredUIItems() is [{ Name: BlurPopup.HitName }];
+    private bool TappedOutside =>
+        closeTap && TrelvinManager.tapTimer < GameData.Instance.tapThreshold && BlurPopup.Hovered;
 
     public void Init() => ((PhoneSkin)Item.Get(PemkoSave.Get.phoneSave?.skinID ?? ItemIds.DefaultPhoneSkin)).SetSkin();
 
@@ -112,10 +113,10 @@ public sealed class Phone : PopupHandler
         if (!tiltActive)
             return;
         if (TrelvinManager.tapState == TrelvinManager.TapState.Tapped)
-            closeTap = OverBackdrop;
+            closeTap = BlurPopup.Hovered;
         if (TrelvinManager.tapState != TrelvinManager.TapState.Released)
             body.Entity.Tilt = Maths.Lerp(body.Entity.Tilt, TargetTilt(), Time.Delta * TiltRate);
-        else if (TrelvinManager.tapTimer < GameData.Instance.tapThreshold && closeActive && closeTap && OverBackdrop)
+        else if (closeActive && TappedOutside)
             Close();
     }
 

@@ -6,6 +6,9 @@ public sealed class BlurPopup : UIPopup
 
     public AdditivePopup.State state = AdditivePopup.State.Close;
 
+    /// <summary>Whether the pointer is on the layer, with nothing else of the interface under it.</summary>
+    public static bool Hovered => UIController.GetHoveredUIItems() is [{ Name: HitName }];
+
     public override void UIUpdate()
     {
         AdditivePopup.Steer(this, state);

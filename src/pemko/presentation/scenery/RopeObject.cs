@@ -1,3 +1,5 @@
+using static RopeSim;
+
 /// <summary>A simulated rope that hangs from its object. Its end either carries a target or is pinned to it.</summary>
 public sealed class RopeObject : SObject, IObjectU
 {
@@ -41,9 +43,7 @@ public sealed class RopeObject : SObject, IObjectU
     /// <summary>Lets it hang straight down, at rest.</summary>
     public void Init()
     {
-        ropeSegments = new RopeSegment[segments];
-        for (var i = 0; i < ropeSegments.Length; i++)
-            ropeSegments[i] = new RopeSegment(Entity.Position2D - Vector2.UnitY * i * segmentLength);
+        ropeSegments = RopeSegment.Hanging(Entity.Position2D, segments, segmentLength);
         ropePositions = new Vector2[segments];
         initialized = true;
     }
@@ -74,15 +74,11 @@ public sealed class RopeObject : SObject, IObjectU
     {
         if (ropeSegments.Length == 0 || !StepIsDue())
             return;
-        foreach (ref var segment in ropeSegments.AsSpan())
-            (segment.posOld, segment.posNow) =
-                (segment.posNow, segment.posNow + (segment.posNow - segment.posOld) - Vector2.UnitY * Time.FixedDelta);
-
-        ropeSegments[0].posNow = Entity.Position2D;
-        if (useTarget)
-            ropeSegments[^1].posNow = target.Position2D;
-        for (var pass = 0; pass < Passes; pass++)
-            Relax();
+        var falling = new IRopeSimulate(ropeSegments, Time.FixedDelta);
+        for (var i = 0; i < ropeSegments.Length; i++)
+            falling.Execute(i);
+        new IConstraintJob(Entity.Position2D, target.Position2D, ropeSegments, useTarget, segmentLength)
+            .Execute(Passes);
     }
 
     private bool StepIsDue()
@@ -92,28 +88,5 @@ public sealed class RopeObject : SObject, IObjectU
         var due = renderTimer > renderInterval;
         renderTimer += due ? -renderInterval : Time.FixedDelta;
         return due;
-    }
-
-    /// <summary>Moves each pair of neighbours toward their resting distance, but for the ends that are held.</summary>
-    private void Relax()
-    {
-        for (var i = 1; i < ropeSegments.Length; i++)
-        {
-            var link = ropeSegments[i - 1].posNow - ropeSegments[i].posNow;
-            var correction = link.Normalized() * (link.Length() - segmentLength) / 2;
-            if (i > 1)
-                ropeSegments[i - 1].posNow -= correction;
-            if (!useTarget || i < ropeSegments.Length - 1)
-                ropeSegments[i].posNow += correction;
-        }
-    }
-
-    /// <summary>One knot. Its speed is the way that it came in the last step.</summary>
-    public struct RopeSegment(Vector2 pos)
-    {
-        public Vector2 posNow = pos;
-        public Vector2 posOld = pos;
-
-        public readonly Vector2 Pos() => posNow;
     }
 }
