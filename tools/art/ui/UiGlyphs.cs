@@ -6,7 +6,6 @@ namespace Art;
 internal sealed class UiGlyphs : IArtSet
 {
     private const float Size = 96;
-    private const string Heart = "M0 34C-52 0 -38 -32 -17 -32Q-5 -32 0 -19Q5 -32 17 -32C38 -32 52 0 0 34Z";
     private const string Shade = "M-12 -24H12L22 6H-22Z";
     private const string Stand = "M0 6V36M-14 37H14";
     private const string Roof = "M0 -36L38 -2H28V34";
@@ -39,9 +38,6 @@ internal sealed class UiGlyphs : IArtSet
 
     private static (string, GlyphShape)[] Buttons() =>
     [
-        ("bag", new("M-29 -2Q-29 -21 -10 -21H10Q29 -21 29 -2V24Q29 36 17 36H-17Q-29 36 -29 24Z"
-            + Box(-19, 5, 38, 22, 8),
-            "M-13 -22C-12 -43 12 -43 13 -22", 7)),
         ("edit", new(Roof + "H10V16a10 10 0 0 0 -20 0V34H-28V-2H-38Z")),
         ("edit-done", new(Roof + "H-28V-2H-38ZM-21 8L-11 -2L-4 5L11 -11L21 -1L-4 25Z")),
         ("farm-edit", new("M-35 35Q-40 6 -18 -8L8 18Q-6 40 -35 35Z", "M-6 6L22 -22M14 -33L33 -14", 10)),
@@ -66,9 +62,6 @@ internal sealed class UiGlyphs : IArtSet
         ("travel", new("M-28 -28H22L36 -16L22 -4H-28ZM28 6H-22L-34 15L-22 24H28Z", "M0 -38V39")),
         ("door", new("M-25 34V-14a25 24 0 0 1 50 0V34Z" + Disc(12, 6, 7), "M-35 35H35")),
         ("share", new(Disc(21, -25, 11) + Disc(-23, 0, 11) + Disc(21, 25, 11), "M21 -25L-23 0L21 25", 7)),
-        ("camera", new("M-30 -20H-17L-11 -30H11L17 -20H30Q38 -20 38 -12"
-            + "V22Q38 30 30 30H-30Q-38 30 -38 22V-12Q-38 -20 -30 -20Z"
-            + Disc(0, 4, 19) + Disc(0, 4, 7))),
     ];
 
     private static (string, GlyphShape)[] Editing() =>
@@ -102,23 +95,11 @@ internal sealed class UiGlyphs : IArtSet
         ("bell", new("M-32 19Q-22 8 -22 -8a22 22 0 0 1 44 0Q22 8 32 19ZM-9 29H9a9 9 0 0 1 -18 0Z", "M0 -37V-30")),
         ("haptics", new(Box(-16, -31, 32, 62, 7) + Box(-11, -24, 22, 42, 4),
             "M-29 -20l-8 10l8 10l-8 10l8 10M29 -20l8 10l-8 10l8 10l-8 10", 6)),
-        ("heart", new(Heart)),
-        ("heart-outline", new(Lines: Heart)),
-        ("lock", new(Box(-28, -7, 56, 43, 9) + Box(-7, 3, 14, 23, 7), "M-17 -8V-19a17 17 0 0 1 34 0V-8", 9)),
-        ("clock", new(Lines: Disc(0, 0, 34) + "M0 -19V1L14 10", Weight: 9)),
-        ("star", FiveStar),
-        ("map", new("M-37 -24L-18 -32V24L-37 32ZM-9 -32L9 -24V32L-9 24ZM18 -24L37 -32V24L18 32Z")),
-        ("message", new("M-33 -27H33L0 0ZM-37 -17L0 12L37 -17V27H-37Z")),
-        ("album", new(Box(-30, -36, 60, 72, 8) + Box(-20, -25, 40, 34, 5)
-            + Box(-20, 16, 40, 10, 4), "M-14 6L-3 -8L12 6Z", 7)),
-        ("punchcard", new(Box(-39, -28, 78, 56, 8)
-            + string.Concat(Enumerable.Range(0, 5).Select(i => Disc(i % 3 * 22 - 22, i / 3 * 23 - 11, 9))))),
         ("sprout", Sprout),
         ("relic", Urn),
         ("item", Parcel),
         ("furniture", Chair),
         ("sun", new(Disc(0, 0, 17), Rays(8, 30, 38))),
-        ("moon", new("M-2 -35A35 35 0 1 0 34 10A29 29 0 0 1 -2 -35Z")),
     ];
 
     private static (string, GlyphShape)[] FurnitureTypes() =>

@@ -27,7 +27,7 @@ public static class CheckVerb
             return report;
         }
 
-        foreach (var check in Discovery.AllOf<IContentCheck>())
+        foreach (var check in Discovery.AllOf<IContentCheck>().OrderBy(check => check is UnusedContentCheck))
         {
             try
             {

@@ -28,8 +28,6 @@ internal static class NeighbourPoses
     public static readonly PoseBook Pipi = new()
     {
         ["idle"] = Idle,
-        ["wave"] = Wave,
-        ["talk"] = Talk,
         ["cheer"] = Cheer,
         ["nap"] = Nap,
         ["take-picture"] = beat => Stand.Face(Eyes.Squeezed).Lean(beat.Of(0, 2, -2, 0)).InBoth(Camera, 20, -88, 32)
@@ -59,9 +57,6 @@ internal static class NeighbourPoses
 
     public static readonly PoseBook Elfie = new()
     {
-        ["idle"] = Idle,
-        ["wave"] = Wave,
-        ["talk"] = Talk,
         ["water"] = Water,
         ["umbrella"] = beat => Stand.InRight(Umbrella, 70, -66, -18 + beat.Swing * 2),
         ["forecast"] = beat => Talk(beat).InRight(RainSign, 84, -66, 8 + beat.Swing * 3),
@@ -73,7 +68,6 @@ internal static class NeighbourPoses
     public static readonly PoseBook Tofu = new()
     {
         ["idle"] = Idle,
-        ["talk"] = Talk,
         ["nap"] = Nap,
         ["hop"] = beat => Cheer(beat).Left(-64, -66).Right(68, -66),
         ["ask"] = beat =>
@@ -86,7 +80,6 @@ internal static class NeighbourPoses
     public static readonly PoseBook Bobo = new()
     {
         ["idle"] = Idle,
-        ["talk"] = beat => Talk(beat).Right(92, -62 - beat.Rise * 14),
         ["dig"] = Dig,
         ["nap"] = Nap,
         ["judge-fish"] = beat => Stand.Face(Eyes.Drowsy, beat.IsLast ? Mouth.Smile : Mouth.Sad).Look(7, 1)
@@ -102,7 +95,6 @@ internal static class NeighbourPoses
         ["water"] = Water,
         ["stretch"] = Stretching,
         ["tea"] = beat => Squat.Sipping(beat),
-        ["talk"] = _ => Stand.Face(null, Mouth.Round).Right(78, -78).Near(Dots, 66, -156),
         ["prune"] = _ => Squat.Look(6, 4).InRight(Shears, 68, -68, 85).Near(Bonsai, 120, 2),
         ["admire"] = beat => Squat.Face(Eyes.Happy).Look(6, 2).Lean(beat.Rise * 3).Near(Bonsai, 108, 2)
             .Near(Twinkle, 112, -104),
@@ -110,8 +102,6 @@ internal static class NeighbourPoses
 
     public static readonly PoseBook Olson = new()
     {
-        ["idle"] = Idle,
-        ["talk"] = Talk,
         ["sweep"] = Sweep,
         ["timetable"] = Write,
         ["flag"] = beat => Stand.Look(5, 0).InRight(Flag, 76, -92, 10 + beat.Swing * 12),

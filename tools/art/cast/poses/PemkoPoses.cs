@@ -59,7 +59,6 @@ internal static class PemkoPoses
         ["bathe"] = beat => new Posture(Stance.InBath).Face(beat.IsLast ? Eyes.Happy : Eyes.Shut)
             .Wear(Flannel, 2, -158, -6).Near(Foam, 0, 2),
         ["train-sit"] = beat => Sit.Look(6, -1).Hop(beat.Tick).Left(-14, -40).Right(28, -40),
-        ["train-doze"] = beat => Nap(beat).Hop(beat.Tick) with { Stance = Stance.OnSeat },
 
         ["fish-wait"] = _ => Stand.Look(6, 2).Angling(),
         ["fish-cast"] = beat => Stand.Look(6, -2).Lean(beat.Of(-7, -3, 5, 2)).Angling(),

@@ -27,7 +27,6 @@ internal static class ShopkeeperPoses
     public static readonly PoseBook Momo = new()
     {
         ["idle"] = Idle,
-        ["talk"] = Talk,
         ["nap"] = Nap,
         ["stargaze"] = Stargaze,
         ["tea"] = beat => Stand.Sipping(beat),
@@ -64,7 +63,6 @@ internal static class ShopkeeperPoses
     {
         ["idle"] = Idle,
         ["wave"] = Wave,
-        ["talk"] = Talk,
         ["sweep"] = Sweep,
         ["carry"] = Carry,
         ["stocktake"] = Write,

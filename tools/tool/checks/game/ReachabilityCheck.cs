@@ -43,7 +43,7 @@ public sealed class ReachabilityCheck : IContentCheck
         {
             before = open.Count;
             var met = Array.FindAll(Neighbours, npc => npc.activities.Any(
-                activity => !activity.nonrollable && activity.viableLocations.Any(open.Contains)));
+                activity => !activity.nonrollable && open.Any(activity.SLocationValid)));
             open.UnionWith(Nodes(met).SelectMany(node => node.unlockLocations));
         }
         return open;
