@@ -183,4 +183,64 @@ public sealed class ConversationTests
         Assert.InRange(body.Max.X, Screen.Width - 2, Screen.Width + 2);
         Assert.True(body.Min.Y > UIController.Instance.Choice.RTransform.ScreenBounds.Max.Y);
     }
+
+    [Theory]
+    [InlineData(540, 0, 0.5f)]
+    [InlineData(540, 0.07f, 0.5f)]
+    [InlineData(540, 0.5f, 0.95f)]
+    [InlineData(540, 0.93f, 0.5f)]
+    [InlineData(540, 1, 0.5f)]
+    [InlineData(412, 0.03f, 0.5f)]
+    public void TheWholeBubbleStaysOnTheScreenWithItsTailNearTheSpeaker(int window, float across, float up)
+    {
+        using var chat = new Chat("- This line is long enough to fill a whole row and then some more.");
+        chat.Game.Play($"size {window}x960\nwait 0.1");
+        var mouth = Screen.Size * new Vector2(across, up);
+        chat.Speaker.Entity.Position2D = Stage.Camera!.ScreenToWorld(mouth) - chat.Speaker.bubbleOffset;
+        chat.Begin("wait 3");
+
+        var bubble = Chat.Controller.ActiveBubble()!;
+        var (body, screen) = (bubble.textBubble.bubbleRect.ScreenBounds, CameraManager.ScreenBounds);
+        Assert.True(screen.Contains(body.Min) && screen.Contains(body.Max - Vector2.One), $"{body}");
+        Assert.True(screen.Contains(bubble.nameText.Box.ScreenBounds.Max));
+        var tip = Stage.Camera.WorldToScreen(bubble.pointer.Position2D).X;
+        Assert.InRange(tip, body.Min.X + 40, body.Max.X - 60);
+        Assert.Equal(mouth.X, tip, 80f);
+    }
+
+    [Fact]
+    public void ALineWaitsForTheRoutineThatItsScriptNamesOnTheNearestComponent()
+    {
+        using var chat = new Chat("- say: [{text: Done., before: _UnloadActivities}]", "npc: Pipi\nevents: SceneData");
+        var chore = chat.Speaker.Entity.Parent!.Add(new Chore());
+        chat.Begin("wait 2");
+        Assert.Equal("", Chat.Spoken);
+
+        chore.done = true;
+        chat.Game.Play("until \"Done.\"\ntalk");
+        chat.AssertWorldIsBack();
+    }
+
+    [Fact]
+    public void ASpeakerWithoutAGraphOfTheirOwnSellsFromTheirGenericOnesAndFulfilsNothing()
+    {
+        using var game = TestGame.Started(SLocation.Home);
+        var rira = DialogueView.Build(Stage.Root.AddChild("Figure"), CharEnum.Rira);
+        rira.FulfillCondition(rira.Speaker!.conditions[0].conditionName);
+        Assert.Equal(0, rira.Speaker.conditions[0].Level);
+
+        Chat.Controller.SellConvo(rira);
+        game.Play("talk");
+        game.Until("the bag to ask", () => UIController.Instance.Inventory.prompting);
+    }
+
+    private sealed class Chore : SceneData
+    {
+        public bool done;
+
+        public override IEnumerator<Wait> _UnloadActivities()
+        {
+            yield return Wait.Until(() => done);
+        }
+    }
 }

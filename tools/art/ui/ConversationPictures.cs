@@ -10,7 +10,7 @@ internal sealed class ConversationPictures : IArtSet
 
     public IEnumerable<(string Name, Drawing Drawing)> Draw() =>
     [
-        ("ui/speech/tail", Drawing.Centred(80, 56).Path("M-34 -26H34L0 25Z", White, 5)),
+        ("ui/speech/tail", Drawing.Centred(120, 86).Path("M-54 -41H54L0 40Z", White, 5)),
         ("ui/banner/band", Band()),
         ("ui/banner/burst", Burst()),
         .. Twinkle.Select((_, frame) => ($"ui/banner/sparkles-{frame}", Sparkles(frame))),

@@ -16,7 +16,7 @@ public sealed class Bubble : Widget
     public float lineHeight;
     public float textYOffset;
 
-    /// <summary>How far body and text are pushed left, to stay on the screen.</summary>
+    /// <summary>How far body and text are pushed left (or, below 0, right) to stay on the screen.</summary>
     public float bubbleOffset;
 
     /// <summary>The body's left edge, from the tip of the tail.</summary>

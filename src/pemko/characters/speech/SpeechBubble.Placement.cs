@@ -1,4 +1,4 @@
-// How the bubble pops in and out, and keeps clear of the choices and of the screen's right edge.
+// How the bubble pops in and out, and keeps clear of the choices and of the screen's edges.
 public sealed partial class SpeechBubble
 {
     /// <summary>How far the choices must have opened before the bubble makes way.</summary>
@@ -7,6 +7,17 @@ public sealed partial class SpeechBubble
     private const float GapAboveChoices = 12;
     private const float TuckedTail = 24;
     private const float TailShadowDrop = 3;
+
+    /// <summary>
+    /// From a side of the card to the middle of the tail, which keeps the tail off the round corners.
+    /// </summary>
+    private const float TailInset = 72;
+
+    /// <summary>In degrees.</summary>
+    private const float MostLean = 28;
+
+    /// <summary>What the name tag and the HUD's clock need above the body.</summary>
+    private const float Headroom = 200;
 
     public Vector2 bubblePos => currentDialogue!.Entity.Position2D + currentDialogue.bubbleOffset;
 
@@ -44,17 +55,15 @@ public sealed partial class SpeechBubble
     {
         var floor = FloorLine();
         var lifted = cachedPosition.Y < floor;
-        EaseY(rectTransform, lifted ? floor : cachedPosition.Y);
+        EaseY(rectTransform, lifted ? floor : MathF.Min(cachedPosition.Y, CeilingLine()));
         EaseY(pointer, lifted ? TuckedTail : 0);
         EaseY(pointerO, (lifted ? TuckedTail : 0) - TailShadowDrop);
 
-        var (width, left) = (textBubble.preferredX, textBubble.bubbleBakeOffset);
-        var overflow = rectTransform.AnchoredPosition.X + left + width - UIController.Instance.screenRect.Right();
-        var shift = overflow > 0 ? MathF.Min(overflow, width + 2 * left) : 0;
-        textBubble.bubbleOffset = Bubble.Ease(textBubble.bubbleOffset, shift);
+        textBubble.bubbleOffset = Bubble.Ease(textBubble.bubbleOffset, Overflow());
 
         // Also between lines, or a short question would stop growing when its choices open.
         textBubble.UpdateBubble();
+        AimTail();
     }
 
     private static void EaseY(Box box, float target) =>
@@ -69,6 +78,33 @@ public sealed partial class SpeechBubble
             return float.NegativeInfinity;
         var bottom = root.WorldCanvasConversion(new Vector2(0, UISafeArea.BottomOffset - Screen.Height / 2)).Y;
         return bottom + choices.RTransform.Height + choices.RTransform.AnchoredPosition.Y + GapAboveChoices;
+    }
+
+    /// <summary>The highest that the bubble may be, on the world canvas.</summary>
+    private float CeilingLine() => UIController.Instance.WorldCanvasConversion(new Vector2(0, Screen.Height / 2)).Y
+        - (textBubble.yOffset + textBubble.preferredY - textBubble.minY + Headroom);
+
+    /// <summary>How far left the body must go to be on the screen; negative for a push to the right.</summary>
+    private float Overflow()
+    {
+        var screen = UIController.Instance.screenRect;
+        var left = rectTransform.AnchoredPosition.X + textBubble.bubbleBakeOffset;
+        var pastRight = MathF.Max(0, left + textBubble.preferredX - screen.Right());
+        return MathF.Min(pastRight, left - (screen.Left() + SpeechBubbleView.EdgeGap));
+    }
+
+    /// <summary>A tail that a pushed body has dragged away from over the speaker leans back toward them.</summary>
+    private void AimTail()
+    {
+        var body = textBubble.bubbleRect;
+        var left = body.AnchoredPosition.X;
+        var right = left + body.Width - SpeechBubbleView.EdgeGap;
+        var root = MathF.Max(left + TailInset, MathF.Min(0, right - TailInset));
+        var toSpeaker = -MathF.Atan2(root, SpeechBubbleView.TailHeight) * Maths.RadiansToDegrees;
+        var lean = Math.Clamp(toSpeaker, -MostLean, MostLean);
+        var tip = root + SpeechBubbleView.TailHeight * MathF.Tan(lean * Maths.DegreesToRadians);
+        pointer.At(tip, pointer.AnchoredPosition.Y).Rotation = lean;
+        pointerO.At(tip, pointerO.AnchoredPosition.Y).Rotation = lean;
     }
 
     private void MoveOverSpeaker()

@@ -3,21 +3,21 @@ public static class SpeechBubbleView
 {
     public const float TextWidth = 690;
     public const float FontSize = 42;
+    public const float TailHeight = 44;
+
+    /// <summary>The least room between the card and a side of the screen. The body's box has it on its right.</summary>
+    public const float EdgeGap = 24;
 
     private const float RowHeight = FontSize * TextLayout.LineHeight;
     private const float SidePadding = 42;
     private const float TopPadding = 44;
     private const float OneRow = TopPadding + RowHeight + 32;
-    private const float TailHeight = 44;
 
     /// <summary>Wide enough for the longest name tag.</summary>
     private const float LeastWidth = 350;
 
     /// <summary>How far the body reaches to the left of the tail, and at least to the right of it.</summary>
     private const float Overhang = 90;
-
-    /// <summary>The part of the body's box that stays empty, so that it never touches the screen's edge.</summary>
-    private const float EdgeGap = 24;
 
     public static ITemplate<SpeechBubble> Template => new Template<SpeechBubble>(Build);
 
@@ -66,7 +66,7 @@ public static class SpeechBubbleView
         textBakeOffset = SidePadding - Overhang,
     };
 
-    /// <summary>The picture reaches up into the body, so that no seam shows between them.</summary>
+    /// <summary>The picture reaches up into the body, so that no seam shows between them even when it leans.</summary>
     private static Box Tail(Box root, string name, Color color)
     {
         var tail = root.Child(name).Pivoted(Anchor.Bottom);
