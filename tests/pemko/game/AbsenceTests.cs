@@ -29,6 +29,20 @@ public sealed class AbsenceTests
         Assert.True(BaseGame.instance.GetActivity()!.IsActivity(before));
     }
 
+    [Fact]
+    public void A_return_leaves_no_ring_open_on_a_piece()
+    {
+        using var game = TestGame.Started(SLocation.Home);
+        BaseRoom.EditCurrentRoom(false);
+        game.Seconds(3);
+        BaseRoom.SelectFurniture(SceneData.currentScene!.furniture[0]);
+        game.Until("the ring", () => BubbleUI.Instance.Visible);
+
+        game.Away(TimeSpan.FromHours(5));
+        Assert.False(BubbleUI.Instance.AbsVisible || TileSelector.Instance!.open);
+        Assert.Null(BubbleUI.selectable);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(20)]

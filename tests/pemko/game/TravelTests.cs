@@ -28,15 +28,16 @@ public sealed class TravelTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void When_Pemko_cannot_be_placed_the_load_still_ends(bool hasDefaults)
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void When_Pemko_cannot_be_placed_the_load_still_ends(bool hasDefaults, bool travelling)
     {
         using var game = TestGame.Started(SLocation.Pier);
         if (!hasDefaults)
             Scene.sublocation.defaultActivities = [];
         PemkoSave.Get.activity.activityType = ActivitySave.ActivityType.Invalid;
-        BaseGame.movingLoc = true;
+        BaseGame.movingLoc = travelling;
         BaseGame.instance.ForceRunActivity();
         game.Settle();
 

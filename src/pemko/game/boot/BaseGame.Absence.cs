@@ -69,7 +69,8 @@ public sealed partial class BaseGame
             CentreCircleOnPemko();
         else
             Log.Info("fading out!");
-        transitionPopup.Close(duringStartUp ? TransitionPopup.TransitionMode.Circle : TransitionPopup.TransitionMode.Fade, null);
+        transitionPopup.Close(
+            duringStartUp ? TransitionPopup.TransitionMode.Circle : TransitionPopup.TransitionMode.Fade, null);
         returningToGame = false;
     }
 
@@ -103,6 +104,10 @@ public sealed partial class BaseGame
         DialogueUI.Instance.KillConvo();
         ui.GetPopup<GachaPopup>()!.CloseImmediate();
         viewer.CloseImmediate();
+
+        // What the ring was opened on may be gone by the time that the screen opens.
+        if (ui.BubbleUI.AbsVisible)
+            ui.BubbleUI.Close();
 
         // Ending a conversation hands the world back to the player, who cannot see it yet.
         TrelvinManager.disabled = true;

@@ -1,6 +1,9 @@
 // Loading and unloading scenes, one at a time, behind the cover.
 public sealed partial class BaseGame
 {
+    /// <summary>The scene that was last asked for has arrived on the stage.</summary>
+    public static bool sceneLoaded;
+
     private static Routine? unloadingScene;
 
     private SceneLoad? loadingScene;
@@ -31,22 +34,32 @@ public sealed partial class BaseGame
     public Steps _LoadScene(string sceneName, bool getSceneData)
     {
         UIController.Instance?.OnSceneEnd();
-        if (Scenes.Find(sceneName) == null)
-            yield return Wait.Until(() => loadingScene is not { Done: false });
-        if (Scenes.Find(sceneName) == null)
-        {
-            var load = loadingScene = Scenes.Load(sceneName);
-            while (!load.Done)
-            {
-                if (!gameStarted)
-                    SetLoadBarValue(0, 0.9f, load.Progress);
-                yield return Wait.Frame;
-            }
-        }
+        sceneLoaded = Scenes.Find(sceneName) != null;
+        if (!sceneLoaded)
+            yield return Wait.For(_BringToStage(sceneName));
         if (!getSceneData)
             yield break;
         yield return Wait.For(SceneData.GetScene(sceneName, true)!._Load());
         SetLoadBarValue(0, 1, 1);
+    }
+
+    public void OnLoadedExtraScene(string sceneName, Entity root) => sceneLoaded = true;
+
+    private Steps _BringToStage(string sceneName)
+    {
+        const float ShareOfBar = 0.9f;
+        yield return Wait.Until(() => loadingScene is not { Done: false });
+
+        // The load that was waited for may have been of this very scene.
+        if (Scenes.Find(sceneName) != null)
+            yield break;
+        var load = loadingScene = Scenes.Load(sceneName);
+        while (!load.Done)
+        {
+            if (!gameStarted)
+                SetLoadBarValue(0, ShareOfBar, load.Progress);
+            yield return Wait.Frame;
+        }
     }
 
     private Steps _LoadSceneWithPemko(bool autoFadeIn, Action? loadedEvent)

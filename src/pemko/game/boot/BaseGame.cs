@@ -27,6 +27,11 @@ public sealed partial class BaseGame : Component
     public LoadingScreen[] loadingScreens = [];
     public ScreenPalette[] genericPalettes = [];
 
+    // An editor's notes, which no rule reads.
+    public TimedObject[] timedObjects = [];
+    public object[] dataAssets = [];
+    public bool skipTutorial;
+
     /// <summary>The start-up is over and the world has been uncovered.</summary>
     public bool gameStarted;
 
@@ -93,6 +98,7 @@ public sealed partial class BaseGame : Component
     {
         instance = this;
         Engine.Current.FramesPerSecond = FramesPerSecond;
+        Scenes.Loaded += OnLoadedExtraScene;
         TrelvinTime.PingChina();
         TrelvinTime.Init();
         if (TrelvinSave.LoadFromJSON<PemkoSave>())

@@ -4,6 +4,9 @@ public sealed class TimedScene : TimedObject
     /// <summary>A scene whose root is a <see cref="SubsceneData"/>.</summary>
     public required string sceneName;
 
+    /// <summary>Takes the scene's name from the object, as <see cref="ChangeName"/> does the reverse.</summary>
+    public void Reset() => sceneName = Entity.Name;
+
     public void ChangeName() => Entity.Name = sceneName;
 
     public override Steps _Active()
