@@ -41,6 +41,23 @@ public sealed class LocalisedTextTests : FrameworkTest
     }
 
     [Fact]
+    public void ALabelTakesTheFontOfItsLanguageOrKeepsTheOneItHas()
+    {
+        var label = new Label { Weight = FontWeight.Bold };
+        var switcher = new FontSwitcher
+        {
+            textComponents = [label],
+            presets = [new FontPreset { languages = [Language.RU], fontAsset = FontWeight.ExtraBold }],
+        };
+        switcher.SetFont();
+        Assert.Equal(FontWeight.Bold, label.Weight);
+
+        language = Language.RU;
+        switcher.SetFont();
+        Assert.Equal(FontWeight.ExtraBold, label.Weight);
+    }
+
+    [Fact]
     public void BakedTextsSurviveExportAndImport()
     {
         List<StringT> texts = [Text("c", 0, 7), Text("a", 0, 3), Text("b", 0, 5)];

@@ -106,6 +106,28 @@ public sealed class MenuTests : FrameworkTest
         Assert.Equal((shown, before, after), (Shown, front.Height, back.Height));
     }
 
+    [Fact]
+    public void ARowOfIconsRecyclesSideways()
+    {
+        var strip = view.Parent!.AddChild(new Box("Strip")).Sized(250, 100).ScrollView(Axis.Horizontal);
+        var row = strip.Content.Row().Fit(width: true, height: false);
+        Sprite[] icons = [.. Numbers(9).Select(i => Sprite.FromColors($"{i}", 1, 1, [Color.White]))];
+        var menu = new IconMenu
+        {
+            content = row,
+            optionTemplate = new Template<Image>(() => new Box("Icon").Sized(100, 100).Add(new Image())),
+            contentBufferFront = row.Child("Front"),
+            contentBufferBack = row.Child("Back"),
+        };
+        menu.CreateMenu(icons, reuse: true);
+
+        row.AnchoredPosition = new Vector2(-300, 0);
+        menu.UpdateMenu();
+
+        Assert.Equal(icons[2..6], row.GetAll<Image>().Select(image => image.Sprite));
+        Assert.Equal((200, 300), (menu.contentBufferFront.Width, menu.contentBufferBack.Width));
+    }
+
     private static int[] Numbers(int count) => [.. Enumerable.Range(0, count)];
 
     private TrelvinMenu<Entry, int> Plain() =>

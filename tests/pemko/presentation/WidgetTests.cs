@@ -113,6 +113,84 @@ public sealed class WidgetTests : IDisposable
         Panel Part() => screen.Child("Part").Add(new Panel());
     }
 
+    [Fact]
+    public void APageIsKeptWhenItsViewChangesWidth()
+    {
+        var pages = Pages();
+        pages.autoSnapOffset = true;
+        pages.NextPage();
+        (pages.Box.Width, pages.Content.Width) = (400, 1200);
+        game.Seconds(1);
+        Assert.Equal((1, -400, false), (pages.PageNumber(), pages.preferredX, pages.moving));
+    }
+
+    [Fact]
+    public void AOneWayToggleTurnsItsArrowAndCannotBeClickedOff()
+    {
+        var box = screen.Child("Toggle").Sized(400, 400);
+        var arrow = box.Child("Arrow").Add(new Label());
+        var toggle = box.Add(new TogglePro
+        {
+            Target = box.Add(new Panel()),
+            secondaryGraphics = [new(arrow, TogglePro.SecondaryGraphic.SecondaryAnimation.ROTATE)],
+            primaryColor = Color.White,
+            secondaryColor = Color.Black,
+            textOn = "On",
+            oneWay = true,
+        });
+        game.Click(Middle);
+        game.Seconds(1);
+        game.Click(Middle);
+        Assert.Equal((true, "On"), (toggle.IsOn, arrow.Text));
+        Assert.Equal(180, arrow.Entity.Rotation, 1f);
+        Assert.Equal(0, toggle.Target!.Color.R, 0.01f);
+    }
+
+    [Fact]
+    public void AHighlightSlidesToTheTabThatIsOnAndFadesWithTheLast()
+    {
+        Toggle[] tabs = [screen.Child("A").Add(new Toggle()), screen.Child("B").Sized(240, 80).Add(new Toggle())];
+        tabs[1].Box.At(300, 0);
+        var (track, highlight) = (screen.Child("Track").Add(new Panel()), screen.Child("Slide").Add(new Panel()));
+        screen.Add(
+            new SlideToggleGroup { toggles = tabs, slideHousing = track, slide = highlight, allowSwitchOff = true });
+        game.Frames(1);
+
+        tabs[1].IsOn = true;
+        game.Seconds(1);
+        var shape = new Vector3(highlight.Box.AnchoredPosition.X, highlight.Box.Width, highlight.Alpha);
+        Assert.True(TrelvinTools.Approx(shape, new Vector3(300, 240, 1), 0.1f), $"{shape}");
+
+        tabs[1].IsOn = false;
+        game.Seconds(1);
+        Assert.Equal(0, highlight.Alpha + track.Alpha, 0.01f);
+    }
+
+    [Fact]
+    public void ASlidersTeardropShowsItsValueOnlyWhileItIsDragged()
+    {
+        var slider = screen.Child("Slider").Sized(400, 60).RoundSlider(Palette.Teal);
+        var drop = screen.Child("Drop").At(0, 300).Add(new Label());
+        var teardrop = drop.Entity.Add(new TeardropSlideAttachment { text = drop, attachedSlider = slider });
+        slider.Changed += value => teardrop.DisplayValue(10.5f * value);
+        Input.Press(Middle);
+        game.Seconds(0.5f);
+        Assert.Equal(("5", 1), (drop.Text, drop.Entity.LocalScale.X));
+
+        Input.Release(Middle);
+        game.Seconds(0.5f);
+        Assert.Equal(0, drop.Entity.LocalScale.X);
+    }
+
+    [Fact]
+    public void AMaskClipsAnOrdinaryPictureButNotAnUnmaskableOne()
+    {
+        var window = screen.Child("Window").Sized(100, 100).Clipped();
+        var free = window.Child("Free").Sized(400, 400).Add(new UnmaskableImage(Assets.Sprite("ui/carrot")));
+        window.Child("Clipped").Sized(400, 400).Add(new Image(free.Sprite));
+        Assert.Equal(free, UI.TopHitAt(Middle + new Vector2(150)));
+    }
+
     private static T Pressable<T>(Box parent, T button) where T : Button =>
         parent.Child("Button").Sized(400, 400).With(new HitArea()).Add(button);
 

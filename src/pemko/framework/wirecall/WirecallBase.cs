@@ -7,6 +7,10 @@ namespace Trelvin;
 /// </summary>
 public abstract class WirecallBase
 {
+    // An editor's notes, which no rule reads.
+    public string? _typeName;
+    public bool dirty;
+
     private object?[]? args;
     private Type?[]? argTypes;
     private Type[]? argRealTypes;
@@ -33,6 +37,10 @@ public abstract class WirecallBase
         (_target, _methodName, _dynamic, _args) = (target, methodName, dynamic, args);
         ClearCache();
     }
+
+    public virtual void OnBeforeSerialize() { }
+
+    public virtual void OnAfterDeserialize() { }
 
     public virtual void ClearCache() => (args, argTypes, argRealTypes) = (null, null, null);
 

@@ -38,7 +38,8 @@ public static partial class OptionsView
             slideTransition = UIPopup.SlideTransition.SlideUp,
             transitionDistance = 50,
             transitionInSpeed = 6,
-            transitionOutSpeed = 6,
+            // A press on the panel's own button closes it, and must be over before that button could open it again.
+            transitionOutSpeed = 3,
             immediateOpenActions = true,
             focusable = true,
         });

@@ -70,6 +70,10 @@ public sealed class RopeObject : SObject, IObjectU
         lineRenderer.Points = ropePositions;
     }
 
+    /// <summary>A guide line for whoever places the rope: how far it reaches toward its target.</summary>
+    public void DrawGuides() => Trelvin.Shapes.Shape.DrawLine(
+        Entity.Position, Entity.Position + ((target.Position2D - Entity.Position2D).Normalized() * ropeLength).WithZ());
+
     protected override void OnFixedUpdate()
     {
         if (ropeSegments.Length == 0 || !StepIsDue())

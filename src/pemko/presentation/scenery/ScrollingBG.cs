@@ -20,12 +20,19 @@ public sealed class ScrollingBG : SceneObject
     private Vector2 Start => new(startX, startY);
     private int PiecesPassed => Maths.FloorToInt(Vector2.Distance(Start, Entity.Position2D) / offset);
 
+    /// <summary>Makes the object's present height that of the row, and lays the row out from its start.</summary>
+    public void Reset()
+    {
+        (startY, hasStarted) = (Entity.Position.Y, true);
+        Rewind();
+    }
+
     public override void ObjectStart(SceneData sceneData)
     {
-        if (!hasStarted)
-            (startY, hasStarted) = (Entity.Position.Y, true);
-        Entity.Position2D = Start;
-        LayOut();
+        if (hasStarted)
+            Rewind();
+        else
+            Reset();
     }
 
     public override void ObjectUpdate()
@@ -34,6 +41,12 @@ public sealed class ScrollingBG : SceneObject
         Entity.Position2D += step;
         if (PiecesPassed >= PiecesPerLap)
             Entity.Position2D = Start + step;
+        LayOut();
+    }
+
+    private void Rewind()
+    {
+        Entity.Position2D = Start;
         LayOut();
     }
 

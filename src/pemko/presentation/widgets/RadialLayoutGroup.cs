@@ -49,10 +49,17 @@ public class RadialLayoutGroup : LayoutGroup
         for (var i = 0; i < children.Count; i++)
         {
             var angle = Maths.Lerp(start, end, i / steps);
-            var (sin, cos) = MathF.SinCos(angle * Maths.DegreesToRadians);
-            Centre(children[i]).At(cos * radius, sin * radius).Rotation =
-                startElementAngle + (rotateElements ? angle : 0);
+            Centre(children[i]).AnchoredPosition = radius * TrelvinTools.Vector2FromAngle(angle);
+            children[i].Rotation = startElementAngle + (rotateElements ? angle : 0);
         }
+    }
+
+    /// <summary>Guide lines for whoever lays the group out: where its arc starts and ends.</summary>
+    public void DrawGuides()
+    {
+        foreach (var angle in (ReadOnlySpan<float>)[angles.X, angles.Y])
+            Trelvin.Shapes.Shape.DrawLine(
+                Entity.Position, Entity.ToWorld(radius * TrelvinTools.Vector2FromAngle(angle)).WithZ());
     }
 
     protected override void Arrange(Axis axis) => CalculateRadial();

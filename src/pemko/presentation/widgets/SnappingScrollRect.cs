@@ -121,13 +121,17 @@ public class SnappingScrollRect : ScrollView
         buttonRight?.Entity.Active = TotalPages() != PageNumber() + 1;
         for (var i = 0; autoSizeChildren && i < Content.Children.Count; i++)
             (Content.Children[i] as Box)?.Size = Box.Size;
-        if (autoSnapOffset)
-            xSnapOffset = Box.Width;
+        if (autoSnapOffset && xSnapOffset != Box.Width)
+            ResizePages(Box.Width);
         if (stoppedDragging)
             ContentX = Maths.Lerp(ContentX, preferredX, Time.Delta * GlideRate);
     }
 
     protected override void OnUpdate() => TryUpdate();
+
+    /// <summary>The target stays on the same page, or it would come to rest between two.</summary>
+    private void ResizePages(float width) =>
+        (preferredX, xSnapOffset) = (xSnapOffset > 0 ? MathF.Round(preferredX / xSnapOffset) * width : 0, width);
 
     private void Turn(float step, Action? turned)
     {
