@@ -6,8 +6,11 @@ namespace Host;
 /// <summary>A rich text shaped, wrapped and placed, in pixels right and down from its box's top left.</summary>
 public sealed class TextLayout
 {
-    /// <summary>A line's height in ems, the same in every script, so that no fallback font moves a line.</summary>
+    /// <summary>A line's height in ems, the same in every font, so that no fallback font moves a line.</summary>
     public const float LineHeight = 1.25f;
+
+    /// <summary>Thai stacks tone marks on top of vowels, and they would run into the line above. In ems.</summary>
+    private const float ThaiHeadroom = 0.3f;
 
     // In ems. They put capitals, and the pictures among them, in the middle of the line.
     private const float Ascent = 0.97f;
@@ -97,6 +100,8 @@ public sealed class TextLayout
         {
             var line = lines[number];
             var em = line.Count == 0 ? style.Size : line.Max(cluster => cluster.Size);
+            if (number > 0 && line.Exists(IsThai))
+                top += em * ThaiHeadroom;
             Caret = new Rect((box - WidthOf(line)) * shareOnLeft, top, 0, em * LineHeight);
             foreach (var cluster in line)
             {
@@ -110,6 +115,8 @@ public sealed class TextLayout
         LineCount = lines.Count;
         Size = new Vector2(widest, Caret.Max.Y);
     }
+
+    private static bool IsThai(Cluster cluster) => cluster.First.Value is >= 0x0e01 and <= 0x0e5b;
 
     private void AddCharacter(Cluster cluster, int line)
     {

@@ -24,10 +24,10 @@ public sealed class TextLayoutTests
     [InlineData("a b\u00a0cc", "a b c", "a|bcc")]
     [InlineData("well-known", "well-kn", "well-|known")]
     [InlineData("今日は晴。明日「雨」", "今日は晴", "今日は|晴。明日|「雨」")]
-    [InlineData("วัน\u200bจันทร์", "วันจันท", "วน|จนทร")]
+    [InlineData("วัน\u200bจันทร์", "วันจันท", "วน|จนทร", 0.3f)]
     [InlineData("ab", "", "a|b")]
     [InlineData("", "", "")]
-    public void WrapsWhereTheScriptAllows(string text, string asWideAs, string lines)
+    public void WrapsWhereTheScriptAllows(string text, string asWideAs, string lines, float headroom = 0)
     {
         var layout = Lay(text, Lay(asWideAs).Size.X);
 
@@ -35,7 +35,7 @@ public sealed class TextLayoutTests
         var found = Enumerable.Range(0, layout.LineCount).Select(line =>
             string.Concat(characters.Where(c => c.Line == line).Select(c => layout.PlainText[c.Index])));
         Assert.Equal(lines, string.Join('|', found));
-        Assert.Equal(layout.LineCount * Em * TextLayout.LineHeight, layout.Size.Y);
+        Assert.Equal((layout.LineCount * TextLayout.LineHeight + headroom) * Em, layout.Size.Y, 0.001f);
     }
 
     [Theory]

@@ -65,6 +65,7 @@ public static class BountyBoardView
             claimImage = row.Child("Claimed").Between(StampPoint, StampPoint).Sized(190, 190).Hidden()
                 .Picture(Assets.Sprite("bounties/mark")),
         });
+        bounty.bountyButton.Caption().Box.Stretch(new Insets(14, 6));
         bounty.bountyButton.DisabledTint = Color.White.WithAlpha(0.2f);
         bounty.bountyButton.Clicked += bounty.Claim;
         return bounty;

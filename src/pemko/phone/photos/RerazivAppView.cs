@@ -43,7 +43,8 @@ public static class RerazivAppView
         app.cameraToggle.Changed += app.SetCameraMode;
         zoom.Changed += app.camScroll.SetZoom;
         var share = camera.Child("Share").Anchored(Anchor.Bottom, new Vector2(0, 50), new Vector2(400, 116));
-        share.PillButton(StringT.Of("Share"), app.camCol, app.CapturePhoto);
+        share.PillButton(StringT.Of("Share"), app.camCol, app.CapturePhoto)
+            .Caption().Box.Stretch(new Insets(108, 6, 36, 6));
         share.Child("Glyph").Anchored(Anchor.Left, new Vector2(36, 0), new Vector2(64)).Glyph("share");
         return app;
     }

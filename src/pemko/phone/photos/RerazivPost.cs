@@ -19,6 +19,7 @@ public sealed class RerazivPost : MenuOption<RerazivPost, DiarySave>
         card.accountName.Text = entry.character.GetAccountName();
         card.profilePic.Sprite = entry.character.GetProfilePic();
         card.descriptionText.Text = entry.description.Get;
+        card.descriptionText.Box.Height = card.descriptionText.PreferredHeight;
         card.dateText.Text = record.diaryAchieved.DateFormat();
         card.likesNum.Text = "";
         card.likeToggle.SetWithoutNotify(false);
