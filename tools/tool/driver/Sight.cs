@@ -41,6 +41,24 @@ public static class Sight
         .Select(row => (Vector2?)new Vector2(x, 1700 - 120 * row))
         .FirstOrDefault(point => UI.TopHitAt(point!.Value) == null && TopObjectAt(point.Value) == null);
 
+    /// <summary>Whatever on screen takes clicks, covered or not, with its area. Far cheaper than probing.</summary>
+    public static IEnumerable<(Entity Entity, Rect Area)> Touchables()
+    {
+        var controls = Stage.Root.GetAll<IPressHandler>().OfType<Component>()
+            .Where(each => each is { Running: true, Entity: Box } and not Control { IsInteractable: false })
+            .Select(each => (each.Entity, Area: ((Box)each.Entity).ScreenBounds));
+        var things = Stage.Colliders.All
+            .Where(each => !TrelvinManager.disabled && each.Entity.Get<TrelvinObject>() != null)
+            .Select(each => (each.Entity, Area: UI.WorldToScreen(each.Bounds)));
+        return controls.Concat(things).Select(each => each with { Area = each.Area.Intersection(ScreenArea) })
+            .Where(each => !each.Area.IsEmpty);
+    }
+
+    /// <summary>Whether a click at that point would go to that control or thing.</summary>
+    public static bool Reaches(Vector2 point, Entity entity) => UI.TopHitAt(point) is { } hit
+        ? hit.Entity.IsUnder(entity)
+        : TopObjectAt(point)?.Entity == entity;
+
     /// <summary>Everything that can be read or clicked, a line for each.</summary>
     public static string Describe()
     {

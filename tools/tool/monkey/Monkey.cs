@@ -1,148 +1,123 @@
 namespace Tool;
 
-/// <summary>
-/// Plays at random by writing a play script as it goes, so that whatever it finds can be played again.
-/// </summary>
-public sealed class Monkey(HeadlessGame game, int seed)
+/// <summary>Plays by turns blindly and with a loose purpose, and makes sure that it can always go on.</summary>
+public sealed class Monkey
 {
-    private const int StepsBetweenChecks = 10;
+    /// <summary>Game seconds.</summary>
+    private const float BetweenNotes = 0.5f;
 
-    /// <summary>
-    /// Game seconds without the run of the village after which the monkey stops playing and seeks a way out.
-    /// </summary>
+    /// <summary>Game seconds without the run of the village after which the monkey seeks a way out.</summary>
     private const float LongestDetour = 120;
 
-    private const int TriesToGetOut = 400;
+    /// <summary>Game seconds in one step of the first day after which the monkey does as it is told.</summary>
+    private const float LongestLesson = 60;
 
-    private static readonly string[] Sizes = ["540x960", "540x960", "1920x1080", "400x933", "900x900", "1280x500"];
-    private static readonly string[] Absences = ["20s", "6m", "40m", "3h", "9h", "1d", "4d"];
+    private const int TriesToGetOn = 200;
+    private const float Clumsiness = 0.08f;
 
-    private readonly PlayScript player = new(game, "out", TextWriter.Null);
-    private readonly RandomSource random = new(seed);
+    private readonly Paws paws;
+    private readonly Mischief mischief;
+    private readonly Errands errands;
+    private readonly bool livedIn;
+    private float lastNote;
     private float lastFree;
+    private (int Step, float Since) lesson;
+    private int? piecesOwned;
 
-    public List<string> Script { get; } = [];
+    /// <param name="seed">Odd ones begin a new game, even ones a lived-in one.</param>
+    public Monkey(HeadlessGame game, int seed)
+    {
+        paws = new Paws(game, seed);
+        mischief = new Mischief(paws);
+        errands = new Errands(paws, mischief);
+        livedIn = seed % 2 == 0;
+    }
 
-    /// <summary>The screens, places and first-day steps that it came to.</summary>
-    public SortedSet<string> Reached { get; } = [];
+    public List<string> Script => paws.Script;
 
-    private float Seconds => game.FramesRun * HeadlessGame.FrameSeconds;
+    public Travelogue Reached { get; } = new();
 
-    /// <summary>Odd seeds begin a new game; even ones a game with carrots to spend and everywhere to go.</summary>
+    /// <summary>A first day that is not over by then is played to its end.</summary>
     public void Play(float minutes)
     {
-        Do($"clock 2027-{random.Range(1, 13):00}-{random.Range(1, 29):00} {random.Range(0, 24):00}:17");
-        if (seed % 2 == 0)
-            MoveIn();
-        Do("start");
-        for (var step = 1; Seconds < minutes * 60; step++)
+        paws.Do($"clock 2027-{paws.Roll(1, 12):00}-{paws.Roll(1, 28):00} {paws.Roll(0, 23):00}:17");
+        if (livedIn)
+            LivedInGame.Store(paws);
+        mischief.Start();
+        paws.Moved += Watch;
+        while (paws.Seconds < minutes * 60)
         {
-            Act();
-            Look();
-            if (step % StepsBetweenChecks == 0)
-                Do("expect sound");
-            if (Seconds - lastFree > LongestDetour)
+            TakeTurn();
+            paws.Do("expect sound");
+            if (Tutorial.TutorialInProgress && paws.Seconds - lesson.Since > LongestLesson)
+                FinishStep();
+            else if (paws.Seconds - lastFree > LongestDetour)
                 GetOut();
         }
-        Do("expect sound");
+        while (Tutorial.TutorialInProgress)
+            FinishStep();
+        GetOut();
+        paws.Do("expect sound");
     }
 
-    private void MoveIn()
+    private void TakeTurn()
     {
-        var places = Enum.GetValues<SLocation>().Except([SLocation.OpeningScene])
-            .Select(place => Json.Write(new LocationLock(place, true)));
-        Do("start skip-tutorial");
-        Do("quit");
-        Do("set save carrots 30000");
-        Do($"set save locationsOnPhone [{string.Join(',', places)}]");
-        Do($"away {random.Range(0, 30)}d");
+        errands.Clumsiness = Clumsiness;
+        if (paws.Chance(0.5f))
+            for (var moves = paws.Roll(1, 30); moves > 0; moves--)
+                mischief.Any();
+        else if (Tutorial.TutorialInProgress && paws.Chance(0.8f))
+            errands.Learn(Tutorial.TutorialStep);
+        else
+            errands.Any();
     }
 
-    private void Act()
+    /// <summary>Neither this nor <see cref="GetOut"/> goes away or restarts: nobody should have to.</summary>
+    private void FinishStep()
     {
-        switch (random.Range(0, 1000))
+        errands.Clumsiness = 0;
+        var step = Tutorial.TutorialStep;
+        for (var tries = 0; tries < TriesToGetOn && Tutorial.TutorialStep == step; tries++)
         {
-            case < 680:
-                Do($"click {Aim()}");
-                break;
-            case < 820:
-                Do($"drag {Aim()} {(random.Value < 0.7f ? InTheRoom() : Anywhere())}");
-                break;
-            case < 870:
-                Do($"click {Anywhere()}");
-                break;
-            case < 900:
-                Do("key escape");
-                break;
-            case < 925:
-                Do($"wheel {Aim()} {Pick<int>([-3, -1, 1, 3])}");
-                break;
-            case < 975:
-                Do($"wait {random.Range(1, 5)}");
-                break;
-            case < 982:
-                Do($"size {Pick(Sizes)}");
-                break;
-            case < 993:
-                Do($"away {Pick(Absences)}");
-                break;
-            case < 997:
-                Do($"server {(random.Value < 0.3f ? "down" : "up")}");
-                break;
-            default:
-                Do(random.Value < 0.7f ? "kill" : "quit");
-                Do($"away {Pick(Absences)}");
-                Do("start");
-                break;
+            errands.Learn(step);
+            if (Tutorial.TutorialStep == step)
+                mischief.Fidget();
         }
-        Do($"wait 0.{Pick<int>([0, 1, 3, 5, 8])}");
+        paws.Do($"expect no step {step}");
     }
 
-    /// <summary>Clicks everything in turn and presses Escape, but does not go away or restart.</summary>
     private void GetOut()
     {
-        for (var tries = 0; tries < TriesToGetOut && !Soundness.PlayerIsFree; tries++)
+        errands.Clumsiness = 0;
+        for (var tries = 0; tries < TriesToGetOn && !Soundness.PlayerIsFree; tries++)
         {
-            Do(tries % 4 == 0 ? "key escape" : $"click {(tries % 4 == 1 ? Anywhere() : Aim())}");
-            Do("wait 0.6");
+            mischief.Fidget();
+            errands.Tidy();
         }
-        Do("expect free");
-        lastFree = Seconds;
+        paws.Do("expect free");
+        lastFree = paws.Seconds;
     }
 
-    private void Look()
+    private void Watch()
     {
-        if (Soundness.PlayerIsFree)
-            lastFree = Seconds;
-        Reached.Add(Tutorial.TutorialInProgress
-            ? $"step {Tutorial.TutorialStep:00}"
-            : $"at {SceneData.currentScene?.location}");
-        Reached.UnionWith(
-            Stage.Root.GetAll<UIPopup>().Where(popup => popup.Visible).Select(popup => popup.GetType().Name));
+        CountPieces();
+        if (lesson.Step != Tutorial.TutorialStep)
+            lesson = (Tutorial.TutorialStep, paws.Seconds);
+        if (paws.Seconds - lastNote < BetweenNotes)
+            return;
+        lastNote = paws.Seconds;
+        Reached.Note();
+        if (Tutorial.TutorialInProgress || Soundness.PlayerIsFree)
+            lastFree = paws.Seconds;
     }
 
-    /// <summary>Something that can be clicked. Each name is as likely as any other, however many bear it.</summary>
-    private string Aim()
+    /// <summary>Decorating only moves pieces about: it neither loses nor makes any.</summary>
+    private void CountPieces()
     {
-        var things = UI.Pressables().Select(each => (each.Box.Name, each.Point))
-            .Concat(Sight.Tappables().Select(each => (each.Entity.Name, each.Point)))
-            .GroupBy(each => each.Name, each => each.Point).ToList();
-        return things.Count == 0 ? Anywhere() : Written(Pick<Vector2>([.. Pick(things)]));
-    }
-
-    private string InTheRoom() =>
-        SceneData.currentScene is BaseRoom ? $"tile:{random.Range(0, 17)},{random.Range(0, 17)}" : Anywhere();
-
-    private string Anywhere() =>
-        Written(new Vector2(random.Range(-20, Screen.Width + 20), random.Range(-20, Screen.Height + 20)));
-
-    private static string Written(Vector2 point) => $"{(int)point.X},{(int)point.Y}";
-
-    private T Pick<T>(IReadOnlyList<T> choices) => choices[random.Range(0, choices.Count)];
-
-    private void Do(string line)
-    {
-        Script.Add(line);
-        player.Run(line);
+        if (!BaseRoom.Editing || Tutorial.TutorialInProgress)
+            piecesOwned = null;
+        else if (BaseRoom.SelectedFurniture is not { dragging: true }
+            && Soundness.PiecesOwned != (piecesOwned ??= Soundness.PiecesOwned))
+            paws.Do($"expect pieces {piecesOwned}");
     }
 }

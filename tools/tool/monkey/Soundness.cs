@@ -1,17 +1,24 @@
+using static FurnitureItem;
+
 namespace Tool;
 
 /// <summary>What must be true of a game whatever has been done to it.</summary>
 public static class Soundness
 {
-    /// <summary>
-    /// Whether the player has the run of the game: the menu bar can be used. During the first day, which locks it, it
-    /// is enough that the screen is uncovered and something can be clicked.
-    /// </summary>
+    /// <summary>Whether the player has the run of the game: the menu bar can be used.</summary>
     public static bool PlayerIsFree => HeadlessGame.Uncovered && !TrelvinManager.disabled
-        && (Tutorial.TutorialInProgress ? UI.Pressables().Count + Sight.Tappables().Count > 0 : MenuBarIsUsable);
+        && UIController.Instance.MenuBar.buttons.Any(button =>
+            Sight.IsShown(button.Entity) && Sight.PointToClick(button.Entity) != null);
 
-    private static bool MenuBarIsUsable => UIController.Instance.MenuBar.buttons
-        .Any(button => Sight.IsShown(button.Entity) && Sight.PointToClick(button.Entity) != null);
+    /// <summary>In the bag and in the rooms, but for coverings and for what is used up or never runs out.</summary>
+    public static int PiecesOwned =>
+        PemkoSave.Get.items.slots.Where(stack => stack.invType == ItemInventory.InvType.FURN && Lasts(stack.ID))
+            .Sum(stack => stack.quantity)
+        + Rooms.Where(room => room.roomLocation is SLocation.Home or SLocation.Farm).Sum(room =>
+            room.furniturePlacements.Count(placed => Lasts(placed.reference.id)) + room.wallPlacements.Count);
+
+    private static IEnumerable<BaseRoomSave> Rooms =>
+        (PemkoSave.Get.sublocationSaves ?? []).Select(record => record.roomSave).OfType<BaseRoomSave>();
 
     public static IEnumerable<string> Faults(HeadlessGame game)
     {
@@ -20,14 +27,26 @@ public static class Soundness
         if (game.StoredSave is { Length: > 0 } stored && Json.Write(Json.Read<PemkoSave>(stored)) != stored)
             yield return "a save that does not load back the same";
         var records = PemkoSave.Get.sublocationSaves ?? [];
-        foreach (var room in records.Select(record => record.roomSave).OfType<BaseRoomSave>())
-            foreach (var (cell, _) in TakenCells(room).CountBy(cell => cell).Where(taken => taken.Value > 1))
+        foreach (var room in Rooms)
+        {
+            var hung = room.wallPlacements.SelectMany(placed => placed.position.FromGrids(placed.GetGrids()));
+            foreach (var cell in Repeated(TakenCells(room)).Concat(Repeated(hung)))
                 yield return $"two pieces on {Json.Write(cell)} in {room.roomLocation}";
+        }
     }
+
+    private static bool Lasts(int id) => FurnitureItem.Find(id) is
+    {
+        Infinite: false, Piece: not Fertiliser,
+        furnitureType: not (FurnitureType.Floor or FurnitureType.Wallpaper or FurnitureType.Crop),
+    };
+
+    private static IEnumerable<GridPointer> Repeated(IEnumerable<GridPointer> cells) =>
+        cells.CountBy(cell => cell).Where(taken => taken.Value > 1).Select(taken => taken.Key);
 
     private static IEnumerable<GridPointer> TakenCells(BaseRoomSave room) =>
         from placed in room.furniturePlacements
-        where placed.furnType != FurnitureItem.FurnitureType.Rug
+        where placed.furnType != FurnitureType.Rug
         let turned = placed.reference.orientation.IsScaleFlipped()
         from x in Enumerable.Range(0, turned ? placed.reference.BaseHeight : placed.reference.BaseWidth)
         from y in Enumerable.Range(0, turned ? placed.reference.BaseWidth : placed.reference.BaseHeight)

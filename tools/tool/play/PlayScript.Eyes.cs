@@ -60,6 +60,8 @@ public sealed partial class PlayScript
         ["no", .. var rest] when Judge(rest) is var (holds, found) => (!holds, found),
         ["save", var path, .. var test] => Compare(new SavePath(path).Read(game.StoredSave), test),
         ["location", var name] => Compare($"{SceneData.currentScene?.location}", [name]),
+        ["step", .. var test] => Compare($"{Tutorial.TutorialStep}", test),
+        ["pieces", .. var test] => Compare($"{Soundness.PiecesOwned}", test),
         ["reminder", .. var title] => Contains(game.World.Notifications.Scheduled.Select(each => each.Title), title),
         ["log", .. var line] => Contains(game.Logged, line),
         ["talking"] => (Talking && !Asked, Talking ? "a conversation" : "no conversation"),

@@ -1,0 +1,37 @@
+namespace Tool;
+
+/// <summary>Sets up a game past its first day, with carrots to spend, a full bag and everywhere to go.</summary>
+public static class LivedInGame
+{
+    public static void Store(Paws paws)
+    {
+        paws.Do("start skip-tutorial");
+        var places = ShortCuts.Village.Select(place => new LocationLock(place, true));
+        var bag = paws.Pick([.. ItemData.Instance.items.OfType<BagUpgrade>()]);
+        var stacks = Enumerable.Range(0, bag.bagSize).Select(place => Stack(paws, place)).ToList();
+        paws.Do("quit");
+        paws.Do($"set save carrots {paws.Pick(500, 30000, 30000)}");
+        paws.Do($"set save locationsOnPhone {List(places)}");
+        paws.Do($"set save items.hiddenItems {List([new ItemInventorySlot(bag, 1)])}");
+        paws.Do($"set save items.slots {List(stacks)}");
+        paws.Do($"away {paws.Roll(0, 30)}d");
+    }
+
+    /// <summary>Each type of furniture is as likely as any other, however many pieces it has.</summary>
+    private static ItemInventorySlot Stack(Paws paws, int place)
+    {
+        if (place == 0)
+            return new ItemInventorySlot(Item.Get(ItemIds.GachaTicket), 9);
+        var items = ItemData.Instance.items.Select(item => new ItemInventorySlot(item, 1)).Where(each => !each.Hidden);
+        var types = GameData.Instance.furnitures.Where(piece => !piece.internalItem).GroupBy(each => each.furnitureType);
+        return paws.Roll(1, 10) switch
+        {
+            1 => new ItemInventorySlot(),
+            <= 3 => paws.Pick([.. items]),
+            _ => new ItemInventorySlot(paws.Pick([.. paws.Pick([.. types])]), paws.Roll(1, 4)),
+        };
+    }
+
+    private static string List<T>(IEnumerable<T> records) where T : class =>
+        $"[{string.Join(',', records.Select(record => Json.Write(record)))}]";
+}
