@@ -13,6 +13,9 @@ public static class Lesson
 
     public static InventoryPopup Bag => UIController.Instance.Inventory;
 
+    /// <summary>Without room for what a lesson hands over, the player needs the menu bar to make some.</summary>
+    public static bool BagHasRoom => PemkoSave.Get.items.GetFirstEmptySlot() != null;
+
     /// <summary>Rira as she stands in the scene on screen.</summary>
     public static Dialogue? FindRira() => SceneData.currentScene?.createdActivities
         .Where(activity => activity is GenericActivityBehaviour { character: CharEnum.Rira })

@@ -82,9 +82,11 @@ public sealed class CropTests : IDisposable
         Assert.Equal((new Grid(12, 9), 120), (hydrator.Grid, carrot.TimeToHarvest));
         hand.Move(hydrator, hand.Tile(6, 4));
         Assert.Equal(99, carrot.TimeToHarvest);
-        hand.Move(hydrator, hand.Tile(-6, -6));
+        hand.FillBag();
+        hand.Move(hydrator, hand.Sky);
         Assert.Equal((new Grid(6, 3), 99), (hydrator.Grid, carrot.TimeToHarvest));
 
+        hand.Bag.slots[0].SetEmpty();
         Assert.True(hydrator.RemoveObject());
         Assert.Empty(Json.Read<CropSave>(carrot.GetPlacement()!.saveJson)!.blessings);
     }

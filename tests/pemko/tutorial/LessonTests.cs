@@ -43,6 +43,46 @@ public sealed class LessonTests
     }
 
     [Fact]
+    public void ASnapperThatFindsTheBagFullBitesAgainAndTheMenuBarStaysInReach()
+    {
+        using var game = ResumedAt(TutorialSteps.Fishing, save =>
+        {
+            BaseGame.SetGenericActivity(ActivityData.Instance.activities.FindIndex(each => each is FishingTutorial));
+            FillBag(save.items);
+        });
+        var lesson = OnStage<FishingTutorial>();
+        lesson.water.CatchFish();
+        lesson.water.CatchFish();
+
+        Catch();
+        game.Play("click 'Close info'\nuntil clickable Phone");
+        Assert.Equal(TutorialSteps.Fishing, Tutorial.TutorialStep);
+
+        PemkoSave.Get.items.slots[^1].SetEmpty();
+        Catch();
+        Assert.Equal(TutorialSteps.Bounty, Tutorial.TutorialStep);
+
+        void Catch()
+        {
+            game.Until("a bite", () => lesson.startLeeway);
+            game.Play("click 50%,80%\nuntil \"Red Tape Snapper\"\nwait 2\nclick 'Close banner'");
+            game.Until("the hand-over", () => !lesson.catchingFish);
+        }
+    }
+
+    [Fact]
+    public void AShopperWithAFullBagIsNotShutInWithPipi()
+    {
+        using var game = ResumedAt(TutorialSteps.Bed, save =>
+        {
+            SLocation.RirasShop.GetSublocation()!.SetDefaultActivity(runActivity: false);
+            SLocation.Home.Unlock();
+            FillBag(save.items);
+        });
+        game.Play("talk\nclick Phone\nclick 'Map App'\nclick 'Go Home'\nuntil location Home");
+    }
+
+    [Fact]
     public void TheBagComesBackAtBedtimeWhenItIsClosed()
     {
         using var game = ResumedAt(TutorialSteps.Bedtime);
@@ -69,6 +109,10 @@ public sealed class LessonTests
         game.Play("talk\nwait 1");
         Assert.Equal((TutorialSteps.WakingUp, false), (Tutorial.TutorialStep, Talk.Busy));
     }
+
+    private static void FillBag(ItemInventory bag) =>
+        bag.TryAdd(GameData.Instance.furnitures.Take(bag.GetEmptySlots().Length)
+            .Select(filler => new ItemInventorySlot(filler, 1)));
 
     private static T OnStage<T>() => SceneData.currentScene!.createdActivities.OfType<T>().Single();
 

@@ -15,7 +15,7 @@ public sealed class FishingTutorial : Fishing
     public InfoPopup.Info fishingInfo = null!;
     public bool promptedFishInfo;
 
-    public override bool HideAdditive(AdditivePopup popup) => true;
+    public override bool HideAdditive(AdditivePopup popup) => catchingFish || Lesson.BagHasRoom;
 
     public override void WaitLogic()
     {
@@ -54,14 +54,21 @@ public sealed class FishingTutorial : Fishing
 
     protected override void CastAgain(Item? caught)
     {
-        if (caught?.ID != ItemIds.BountyFish)
+        if (caught?.ID == ItemIds.BountyFish)
         {
-            base.CastAgain(caught);
-            return;
+            if (PemkoSave.Get.items.Check(caught, 1))
+            {
+                fishCatchTime = NoMoreBites;
+                Tutorial.SetTutorialStepStatic(TutorialSteps.Bounty, true);
+                return;
+            }
+
+            // It did not fit in the bag, and the day cannot go on without it. Uncounted, it bites again.
+            water.Record.FishTime.RemoveAt(water.FishCaught() - 1);
+            water.SaveSceneObject();
         }
 
-        fishCatchTime = NoMoreBites;
-        Tutorial.SetTutorialStepStatic(TutorialSteps.Bounty, true);
+        base.CastAgain(caught);
     }
 
     private void PullAtNormalSpeed()

@@ -54,7 +54,7 @@ public sealed class PipiTutorial : GenericActivityBehaviour
         pipiDialogue.coll!.Enabled = Current == null;
         if (Current == null)
             return;
-        Tutorial.MenuLocked = true;
+        Tutorial.MenuLocked = Lesson.BagHasRoom;
         Routines.Start(Current == Bed ? _RunBedDialogue() : _RunTableDialogue());
     }
 

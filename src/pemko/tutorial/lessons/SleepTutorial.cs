@@ -29,19 +29,9 @@ public sealed class SleepTutorial : GenericActivityBehaviour
 
     private static Steps ShowLogo()
     {
-        yield return Wait.For(_FadeLogo(0, 1));
+        yield return Tween.At(LogoSpeed, t => Cover.logo.Alpha = t);
         yield return Lesson.Beat;
-        yield return Wait.For(_FadeLogo(1, 0));
+        yield return Tween.At(LogoSpeed, t => Cover.logo.Alpha = 1 - t);
         Tutorial.SetTutorialStepStatic(TutorialSteps.Done, true);
-    }
-
-    private static Steps _FadeLogo(float from, float to)
-    {
-        for (var timer = 0f; timer < 1;)
-        {
-            timer += LogoSpeed * Time.Delta;
-            Cover.logo.Alpha = Maths.Lerp(from, to, timer);
-            yield return Wait.Frame;
-        }
     }
 }

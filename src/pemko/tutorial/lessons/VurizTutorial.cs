@@ -85,16 +85,15 @@ public sealed class VurizTutorial : GenericActivityBehaviour
 
     public void NextStep() => End(TutorialSteps.Bed);
 
-    private static Steps _Pan(Vector3 target)
+    private static Wait Pan(Vector3 target)
     {
         var camera = CameraManager.Instance;
         var start = camera.cam.Entity.Position;
-        for (var timer = 0f; timer < 1; timer += Time.Delta)
+        return Tween.At(1 / Lesson.Beat, t =>
         {
-            camera.cam.Entity.Position = Vector3.Lerp(start, target, Maths.SmoothStep(0, 1, timer));
+            camera.cam.Entity.Position = Vector3.Lerp(start, target, Tween.Smooth(t));
             camera.BorderCheck();
-            yield return Wait.Frame;
-        }
+        });
     }
 
     private void PinUpBounty()
@@ -119,7 +118,7 @@ public sealed class VurizTutorial : GenericActivityBehaviour
 
     private Steps ShowBountyBoard()
     {
-        yield return Wait.For(_Pan(BoardView));
+        yield return Pan(BoardView);
         Lesson.Hint.Show(boardObject.Entity.Position, () => boardObject.boardPopup.AbsVisible);
     }
 
@@ -130,7 +129,7 @@ public sealed class VurizTutorial : GenericActivityBehaviour
             boardObject.boardPopup.SafeClose();
         TrelvinManager.disabled = true;
         yield return Lesson.Beat / 4;
-        yield return Wait.For(_Pan(BoardView with { X = Entity.Position.X }));
+        yield return Pan(BoardView with { X = Entity.Position.X });
         TrelvinManager.disabled = false;
         yield return Wait.For(vurizDialogue._Say(IssuePunchcard));
     }
