@@ -194,16 +194,6 @@ public abstract class ActivityBehaviour : Component, ITileObject
         sprites = [.. Entity.GetAll<SObject>()];
     }
 
-    /// <summary>Notes the tile that a copy stands on, and puts it in the light that falls there.</summary>
-    public void StandOn(GridPointer tile, BaseRoomLocation room)
-    {
-        cachedPointer = tile;
-        var tint = tile.SurfaceBelow(room, onWall: false) == GridType.Outdoors ? Tint.Outdoor : Tint.Indoor;
-        foreach (var renderer in GetRenderers())
-            if (renderer.Tint is Tint.Indoor or Tint.Outdoor)
-                renderer.Tint = tint;
-    }
-
     private void Fulfill(bool onEnd)
     {
         foreach (var trigger in fulfillConditions)

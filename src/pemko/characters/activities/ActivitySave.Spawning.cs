@@ -62,7 +62,7 @@ public sealed partial class ActivitySave
         return copy =>
         {
             (copy.Entity.Position, copy.Orientation) = (point, orientation);
-            copy.StandOn(pointer, room);
+            copy.cachedPointer = pointer;
             copy.OnSpawn();
             pointer.GetGroup(room)?.TryCacheTileObject(copy);
         };
@@ -82,7 +82,7 @@ public sealed partial class ActivitySave
             (copy.Entity.Position, copy.Orientation) = (point + design.AbstractActivityOffset(facing), facing);
             copy.OnSpawn();
             Attach(copy, piece);
-            copy.StandOn(pointer, room);
+            copy.cachedPointer = pointer;
         };
     }
 
@@ -101,7 +101,7 @@ public sealed partial class ActivitySave
             copy.Orientation = piece.reference.orientation;
             Attach(copy, piece);
             copy.Entity.Position = beside ? point : point + ((FurnitureActivityBehaviour)copy).Offset;
-            copy.StandOn(tile, room);
+            copy.cachedPointer = tile;
             if (beside)
                 tile.GetGroup(room)?.TryCacheTileObject(copy);
             copy.OnSpawn();

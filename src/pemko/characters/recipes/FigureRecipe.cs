@@ -66,7 +66,8 @@ public sealed class FigureRecipe
         figure.Add(new FlipObject());
         var body = figure.AddChild("Pose");
         body.LocalScale = new Vector2(mirror ? -1 : 1, 1);
-        body.Add(new SpriteRenderer { Sprite = front.GetFrame(0).sprite, Tint = Tint.Outdoor });
+        // People keep the warm indoor light out of doors too, so that their faces can be read at night.
+        body.Add(new SpriteRenderer { Sprite = front.GetFrame(0).sprite, Tint = Tint.Indoor });
         var flipbook = back is { } behind ? new SimpleAnimOriented { flippedAnim = behind } : new SimpleAnim();
         body.Add(flipbook).anim = front;
         if (switchable is not [])

@@ -28,9 +28,6 @@ public class GenericActivityBehaviourRecipe : ActivityRecipe
     [NameOf(Tables.Furniture)]
     public int[] pieces = [];
 
-    /// <summary>The light at its point; on tiles, the floor decides.</summary>
-    public Tint tint = Tint.Outdoor;
-
     protected override void Bind(ActivityBehaviour activity)
     {
         var own = (GenericActivityBehaviour)activity;
@@ -57,7 +54,5 @@ public class GenericActivityBehaviourRecipe : ActivityRecipe
     {
         activity.vecPosition = spot.Point.WithZ();
         activity.SetSortingLayer(SortLayer.Default, FreeStandingOrder - Maths.RoundToInt(spot.Local.Y * OrdersPerUnit));
-        foreach (var renderer in activity.GetRenderers())
-            renderer.Tint = tint;
     }
 }

@@ -99,5 +99,5 @@ public sealed class Tackle
     }
 
     private SpriteRenderer Part(string name, string sprite, Vector2 at) =>
-        gear.AddChild(name, at).Add(new SpriteRenderer { Sprite = Assets.Sprite(sprite), Tint = Tint.Outdoor });
+        gear.AddChild(name, at).Add(new SpriteRenderer { Sprite = Assets.Sprite(sprite), Tint = Tint.Indoor });
 }
