@@ -6,6 +6,7 @@ namespace Art;
 internal sealed class UiGlyphs : IArtSet
 {
     private const float Size = 96;
+    private const string Heart = "M0 34C-52 0 -38 -32 -17 -32Q-5 -32 0 -19Q5 -32 17 -32C38 -32 52 0 0 34Z";
     private const string Shade = "M-12 -24H12L22 6H-22Z";
     private const string Stand = "M0 6V36M-14 37H14";
     private const string Roof = "M0 -36L38 -2H28V34";
@@ -95,6 +96,9 @@ internal sealed class UiGlyphs : IArtSet
         ("bell", new("M-32 19Q-22 8 -22 -8a22 22 0 0 1 44 0Q22 8 32 19ZM-9 29H9a9 9 0 0 1 -18 0Z", "M0 -37V-30")),
         ("haptics", new(Box(-16, -31, 32, 62, 7) + Box(-11, -24, 22, 42, 4),
             "M-29 -20l-8 10l8 10l-8 10l8 10M29 -20l8 10l-8 10l8 10l-8 10", 6)),
+        ("heart", new(Heart)),
+        ("heart-outline", new(Lines: Heart)),
+        ("star", FiveStar),
         ("sprout", Sprout),
         ("relic", Urn),
         ("item", Parcel),

@@ -13,6 +13,8 @@ public sealed class UnusedContentCheck : IContentCheck
         [
             GameData.Instance.poof, DialogueUI.Instance.bubbleTemplate,
             ui.uiSceneButtonTemplate, ui.cropTimerTemplate, ui.relicDisplayTemplate,
+            ui.phone.Entity.GetAll<RerazivApp>()[0].rerazivMenu.optionTemplate,
+            ui.phone.Entity.GetAll<GachaApp>()[0].gachaMenu.optionTemplate,
             .. GameData.Instance.furnitures.Select(piece => piece.furnitureTemplate!),
         ];
         foreach (var template in templates)
