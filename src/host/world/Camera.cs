@@ -35,7 +35,8 @@ public sealed class Camera : Component
     public Sprite Capture(int width, int height, SortLayer lastLayer = SortLayer.Lighting)
     {
         using var surface = SvgArt.CreateSurface(width, height);
-        Render(capturePainter ??= new Painter(), surface.Canvas, new Rect(0, 0, width, height), lastLayer);
+        if (!Engine.Current.Unwatched)
+            Render(capturePainter ??= new Painter(), surface.Canvas, new Rect(0, 0, width, height), lastLayer);
         return Sprite.FromImage(Entity.Name, surface.Snapshot());
     }
 

@@ -180,6 +180,7 @@ public class HeadlessGame : IDisposable
     public string Shot(string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        Engine.Current.Unwatched = false;
         var picture = Engine.Current.Capture();
         File.WriteAllBytes(file, picture.ToPng());
         picture.Release();

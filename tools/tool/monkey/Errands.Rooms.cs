@@ -17,11 +17,26 @@ public sealed partial class Errands
         StopDecorating();
     });
 
-    private void Farm() => paws.Pick<Action>(
-        () => Tap("Harvest all", 0),
-        () => Tap("Plant all", 0),
-        () => Repeat(4, () => Tap(IsPiece, 0)),
-        Decorate)();
+    private static bool Holds(Entity slot, int piece) =>
+        UIController.Instance.Inventory.menu is var menu
+        && menu.arr.ElementAtOrDefault(menu.GetSlotNum(slot)) is { invType: ItemInventory.InvType.FURN } stack
+        && stack.ID == piece;
+
+    private void Farm()
+    {
+        Deselect();
+        paws.Pick<Action>(
+            () => Tap("Harvest all", 0), () => Tap("Plant all", 0), () => Repeat(4, () => Tap(IsPiece, 0)), Decorate)();
+    }
+
+    private void PutDown(int piece)
+    {
+        OpenBag();
+        if (Await(entity => IsSlot(entity) && Holds(entity, piece), 2) is { } slot)
+            Carry(slot);
+        else
+            paws.Do("key escape");
+    }
 
     private void Decorate()
     {
@@ -40,13 +55,22 @@ public sealed partial class Errands
 
     private void Unpack()
     {
+        OpenBag();
+        if (paws.Chance(0.25f))
+            Tap(entity => entity.Name.EndsWith(" page") || entity.Name.EndsWith(" tab") || entity.Name == "Back", 0);
+        if (Await(IsSlot, 2) is { } slot)
+            Carry(slot);
+    }
+
+    private void OpenBag()
+    {
         Deselect();
         if (!BagIsOpen && Tap("Bag", 2))
             paws.Do("wait 0.4");
-        if (paws.Chance(0.25f))
-            Tap(entity => entity.Name.EndsWith(" page") || entity.Name.EndsWith(" tab") || entity.Name == "Back", 0);
-        if (Await(IsSlot, 2) is not { } slot)
-            return;
+    }
+
+    private void Carry(string slot)
+    {
         paws.Do($"press {slot}");
         paws.Do("wait 0.3");
         paws.Do("move 50%,70% 0.2");

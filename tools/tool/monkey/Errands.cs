@@ -36,8 +36,9 @@ public sealed partial class Errands(Paws paws, Mischief mischief)
             TutorialSteps.Dream => () => _ = Tap(IsPiece) && Tap("Steal"),
             TutorialSteps.WakingUp => () => UseApp("Messages App"),
             TutorialSteps.FirstPurchase => Buy,
-            TutorialSteps.Decorating or TutorialSteps.Bedtime => Decorate,
-            TutorialSteps.Farming => Farm,
+            TutorialSteps.Decorating => Decorate,
+            TutorialSteps.Farming => paws.Pick(Farm, () => PutDown(FurnitureIds.CarrotSeed)),
+            TutorialSteps.Bedtime => paws.Pick(Decorate, () => PutDown(FurnitureIds.FirstBed)),
             TutorialSteps.Table or TutorialSteps.Bed => () => At(SLocation.RirasShop, Buy),
             TutorialSteps.TownHall => () => Travel(SLocation.TownHall),
             TutorialSteps.Fishing => () => At(SLocation.Pier, Fish),
@@ -62,7 +63,7 @@ public sealed partial class Errands(Paws paws, Mischief mischief)
 
     private static bool IsBubble(Entity entity) => entity.GetInParents<BubbleUI>() != null;
 
-    private static bool IsSlot(Entity entity) => entity.Name == "SlotRaycast" || entity.Name.StartsWith("Slot ");
+    private static bool IsSlot(Entity entity) => entity.Get<BagPlace>() != null;
 
     private static bool IsNeighbour(Entity entity) => entity.Get<Dialogue>() != null;
 

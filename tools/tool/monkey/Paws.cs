@@ -24,8 +24,10 @@ public sealed class Paws(HeadlessGame game, int seed)
     {
         Script.Add(line);
         player.Run(line);
-        if (game.Running)
-            Moved?.Invoke();
+        if (!game.Running)
+            return;
+        Engine.Current.Unwatched = true;
+        Moved?.Invoke();
     }
 
     public bool Chance(float chance) => random.Value < chance;

@@ -5,7 +5,7 @@ public sealed class Travelogue
 {
     private static readonly (string Name, Func<PemkoSave, bool> Done)[] Deeds =
     [
-        ("bought", save => save.furnitureBought + save.itemsBought > 0),
+        ("bought", save => save.carrotsSpent > 0),
         ("sold", save => save.furnitureSold + save.itemsSold > 0),
         ("fished", save => save.fishCaught > 0),
         ("pulled a figure", save => save.gachaSaves.Count > 0),
