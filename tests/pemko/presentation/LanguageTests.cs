@@ -134,7 +134,8 @@ public sealed class LanguageTests
 
     private static IEnumerable<string> Phone(TestGame game)
     {
-        PemkoSave.Get.locationsOnPhone = [.. PhoneData.Instance.map.Select(pin => new LocationLock(pin.Location, true))];
+        PemkoSave.Get.locationsOnPhone =
+            [.. PhoneData.Instance.map.Select(pin => new LocationLock(pin.Location, true))];
         game.Play("click Phone\nwait 0.4");
         yield return "greeting";
         game.Seconds(2);

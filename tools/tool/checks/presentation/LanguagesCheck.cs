@@ -5,7 +5,7 @@ namespace Tool;
 /// <summary>Every language has the whole interface and nothing stale, and the fonts can draw every text.</summary>
 public sealed partial class LanguagesCheck : IContentCheck
 {
-    /// <summary>The data whose texts may stay in English. The texts of every other file belong to the interface.</summary>
+    /// <summary>The data whose texts may stay in English. Every other file belongs to the interface.</summary>
     private static readonly string[] Optional =
         ["characters/", "conversations/", "diary.yaml", "furniture/", "gacha.yaml", "items/"];
 
@@ -17,7 +17,8 @@ public sealed partial class LanguagesCheck : IContentCheck
         foreach (var text in known.Concat(StringT.DayOfWeek.SelectMany(week => week)))
             RequireGlyphs(report, text, $"\"{text}\"");
 
-        var languages = Enum.GetValues<StringT.Language>().Except([StringT.Language.EN, StringT.Language.CUSTOM]).ToList();
+        var languages =
+            Enum.GetValues<StringT.Language>().Except([StringT.Language.EN, StringT.Language.CUSTOM]).ToList();
         foreach (var (english, place) in labels)
         {
             var lacking = languages.FindAll(language => Translations.Find(language, english) == null);
