@@ -1,3 +1,5 @@
+using DialogueSystem;
+
 /// <summary>What the plays cannot see of the developers' scenes.</summary>
 public sealed class DeveloperSceneTests
 {
@@ -32,6 +34,20 @@ public sealed class DeveloperSceneTests
 
         var left = Assert.Single(SceneData.currentScene!.furniture.OfType<BaseFurniture>(), Liveness.IsAlive);
         Assert.Equal(home.nativeGroups[0].Size.Size - left.TrueSize.Size, home.GetEmptyGrids().Length);
+    }
+
+    [Fact]
+    public void TheInspectorFollowsAnAnswerAndLocksAPlaceAgain()
+    {
+        using var game = new TestGame();
+        game.Start(scene: "inspector");
+        var inspector = Debugger.Instance;
+        var graph = new DialogueGraph { useNPC = true, npc = CharEnum.Chi };
+        inspector.ShowConvo(graph.Add(new ConvoAd()), continued: false);
+        game.Play("click \"Cheat\"\nclick 'Locations/Option 3/Unlocked'");
+
+        Assert.Empty(inspector.responseMenu.options);
+        Assert.False(inspector.icons[3].loc.IsUnlocked());
     }
 
     [Theory]

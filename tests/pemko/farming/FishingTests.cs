@@ -80,13 +80,14 @@ public sealed class FishingTests : IDisposable
         Assert.Equal(0, FishInBag);
     }
 
-    [Fact]
-    public void ACatchStillOnItsBannerSurvivesALongAbsence()
+    [Theory]
+    [InlineData("away 3h\nwait 5\nkill")]
+    [InlineData("quit")]
+    public void ACatchStillOnItsBannerSurvivesThePlayersLeaving(string leaving)
     {
         OnlyBites(ItemIds.FirstCatch);
         Pull();
-        game.Play("wait 2\naway 3h\nwait 5");
-        game.Restart();
+        game.Play($"wait 2\n{leaving}\nstart");
         Assert.Equal(1, FishInBag);
     }
 

@@ -118,6 +118,10 @@ public sealed class PhoneAppTests : PhoneTest
         CloseApp<ClickerApp>();
         Game.Restart();
         Assert.Equal((BigNumber)3, Save.clickerSave.value);
+
+        OpenApp<ClickerApp>().Tap();
+        Game.Restart();
+        Assert.Equal((BigNumber)6, Save.clickerSave.value);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed partial class TestScene : Component
 
     private const int FramesPerSecond = 60;
 
-    /// <summary>Of the parts of the day, the one that the sandbox opens in.</summary>
+    /// <summary>The part of the day whose colours hold while it loads; then the clock's take over.</summary>
     private const int Daylight = 2;
 
     /// <summary>The sandbox is running, and stays so until the program ends.</summary>
@@ -104,6 +104,7 @@ public sealed partial class TestScene : Component
     {
         Scenes.Load(BaseGame.UISceneName);
         yield return Wait.Until(() => UILoaded);
+        gameData.colorTime[Daylight].Set();
         UIController.Instance.Init();
         var place = locationHandler.GetSublocation(location);
         yield return Scenes.Load(place.sceneName).Routine;

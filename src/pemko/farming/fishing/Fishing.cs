@@ -156,12 +156,16 @@ public class Fishing : GenericActivityBehaviour
         animator.SetTrigger(Recast);
     }
 
-    /// <summary>A catch that has been counted is the player's, even if the scene goes while its banner is up.</summary>
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        if (HandOver() != null)
-            PemkoSave.Save();
+        KeepCatch();
+    }
+
+    protected override void OnQuit()
+    {
+        KeepCatch();
+        PemkoSave.Flush();
     }
 
     private static bool LineReaches(FishDepth depth) =>
@@ -209,6 +213,13 @@ public class Fishing : GenericActivityBehaviour
         (catchingFish, fishTimer, hapticsPlayed) = (false, 0, 3);
         CastAgain(caught);
         PemkoSave.Save();
+    }
+
+    /// <summary>A counted catch is the player's, even if the scene or the game goes while its banner is up.</summary>
+    private void KeepCatch()
+    {
+        if (HandOver() != null)
+            PemkoSave.Save();
     }
 
     /// <returns>The catch, if one was waiting.</returns>

@@ -75,6 +75,15 @@ public sealed partial class ClickerApp : AppPopup
         Save.upgradesBought[num]++;
     }
 
+    /// <summary>Taps ask for no save of their own, so those since the app was opened would be lost.</summary>
+    protected override void OnQuit()
+    {
+        if (!AbsVisible)
+            return;
+        PemkoSave.Save();
+        PemkoSave.Flush();
+    }
+
     private static void Extend(List<int> levels, int lastIndex)
     {
         while (levels.Count <= lastIndex)
