@@ -11,6 +11,13 @@ public sealed partial class Errands
         StopDecorating();
     });
 
+    private void MakeRoom() => At(SLocation.Home, () =>
+    {
+        BeginDecorating();
+        Repeat(6, Unpack);
+        StopDecorating();
+    });
+
     private void TendFarm() => At(SLocation.Farm, () =>
     {
         Repeat(8, Farm);
@@ -40,10 +47,15 @@ public sealed partial class Errands
 
     private void Decorate()
     {
-        if (!BaseRoom.Editing && Tap("Edit", 2))
-            paws.Do("wait 1.5");
+        BeginDecorating();
         if (BaseRoom.Editing)
             paws.Pick(Unpack, Unpack, Unpack, Shift, Shift, UseBubble, UseBubble)();
+    }
+
+    private void BeginDecorating()
+    {
+        if (!BaseRoom.Editing && Tap("Edit", 2))
+            paws.Do("wait 1.5");
     }
 
     private void StopDecorating()

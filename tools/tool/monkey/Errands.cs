@@ -33,6 +33,7 @@ public sealed partial class Errands(Paws paws, Mischief mischief)
             return;
         Action lesson = step switch
         {
+            TutorialSteps.Table or TutorialSteps.Fishing or TutorialSteps.Bed when !Lesson.BagHasRoom => MakeRoom,
             TutorialSteps.Dream => () => _ = Tap(IsPiece) && Tap("Steal"),
             TutorialSteps.WakingUp => () => UseApp("Messages App"),
             TutorialSteps.FirstPurchase => Buy,

@@ -37,7 +37,7 @@ public static class Soundness
 
     private static bool Lasts(int id) => FurnitureItem.Find(id) is
     {
-        Infinite: false, Piece: not Fertiliser,
+        Infinite: false, Piece: not (Fertiliser or Stain),
         furnitureType: not (FurnitureType.Floor or FurnitureType.Wallpaper or FurnitureType.Crop),
     };
 
