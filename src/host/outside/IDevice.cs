@@ -19,6 +19,16 @@ public interface IDevice
 
     bool SupportsHaptics => false;
 
+    /// <summary>A window counts as upright whatever its shape, and setting this leaves it as it is.</summary>
+    ScreenOrientation Orientation
+    {
+        get => ScreenOrientation.Portrait;
+        set { }
+    }
+
+    /// <summary>Empty on a device that has none.</summary>
+    Pending<string> RequestAdvertisingId() => new("");
+
     /// <summary>Does nothing on a device without haptics.</summary>
     void Vibrate(Haptic pattern) { }
 }

@@ -14,4 +14,16 @@ public sealed class AdvertTests
         game.Play($"{viewing}\nwait 0.1\nexpect no 'Close advert'");
         Assert.Equal([rewarded, rewarded], results);
     }
+
+    [Fact]
+    public void AScreenThatAVideoTurnedIsTurnedBackOnlyAfterIt()
+    {
+        using var game = TestGame.Started();
+        AdManager.instance.ShowAd("");
+        game.World.Device.Orientation = ScreenOrientation.Landscape;
+        game.Play("wait 2\naway 1m\nwait 2");
+        Assert.Equal(ScreenOrientation.Landscape, game.World.Device.Orientation);
+        game.Seconds(1.5f);
+        Assert.Equal(ScreenOrientation.Portrait, game.World.Device.Orientation);
+    }
 }

@@ -59,10 +59,11 @@ public sealed class BagScreenTests : IDisposable
     [Fact]
     public void AnItemPromptTakesNeitherEmptyPlacesNorKeyItemsNorFurniture()
     {
-        Fill("A5 K1 F1 B1", size: 10);
+        Open("A5 K1 F1 B1");
+        game.Play("click 'Furniture tab'\nwait 1\nclick Bag\nwait 1");
         List<ItemInventorySlot?> picks = [];
         Routines.Start(Popup._Prompt(picks.Add, InventoryPopup.FilterMode.Items));
-        game.Play("click 'Slot 3'\nclick 'Slot 0'");
+        game.Play("click 'Slot 3'\nclick 'Slot 0'\nexpect no clickable 'Table tab'");
         foreach (var place in (int[])[1, 2, 7])
             game.Click(Popup.menu.options[place].optionObject.ScreenBounds.Center);
         game.Play("click 50%,80%\nclick Confirm\nwait 0.5");

@@ -30,6 +30,18 @@ public sealed class ShopTests : IDisposable
         Assert.False(Viewer.Instance.AbsVisible);
     }
 
+    [Fact]
+    public void ADoubleClickBuysOnce()
+    {
+        var slot = Slots<ShopFloor>().Single();
+        PemkoSave.Get.carrots = 2 * slot.Price();
+        game.Play("click ShopFloor\nwait 1");
+        var buy = Viewer.Instance.buy.Box.ScreenBounds.Center;
+        game.Click(buy);
+        game.Click(buy);
+        Assert.Equal((1, slot.Price()), (Bag.GetQuantity(slot.Item!), PemkoSave.Get.carrots));
+    }
+
     [Theory]
     [InlineData(0.25f, "44 <color=grey><s>60</s></color>", "-25%")]
     [InlineData(0.005f, "60", null)]
@@ -61,11 +73,13 @@ public sealed class ShopTests : IDisposable
     public void AVisitAfterHoursShowsNothingAndKeepsTheRecord()
     {
         var before = Stock;
+        game.Play("expect no \"Closed\"");
         game.Quit();
         game.Away(TimeSpan.FromHours(13));
         game.Start();
         game.Visit(SLocation.RirasShop);
         Assert.DoesNotContain(Slots<ShopSlot>(), slot => slot.OnSale);
+        game.Play("expect \"Back at 7:00AM\"");
         game.Visit(SLocation.Home);
         Assert.Contains(before, SLocation.RirasShop.GetSublocation()!.Save!.sceneObjectSaves);
     }

@@ -62,15 +62,52 @@ public sealed class DecoratingTests : IDisposable
         Assert.Equal(Orientation.RIGHT, ship.GetPlacement()!.reference.orientation);
     }
 
-    [Fact]
-    public void AHostCannotBeDroppedOnItself()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHostCannotBeDroppedOnItselfOrOnWhatItCarries(bool loaded)
     {
-        var table = hand.Put("Oak Bedside Table", hand.Tile(5, 5));
-        table.viableSurfaces |= GridType.Tabletop;
+        const string Small = "Oak Bedside Table";
+        var table = hand.Put(Small, hand.Tile(5, 5));
+        var top = loaded ? hand.Put(Small, hand.Tile(0, 0)) : table;
+        table.viableSurfaces = top.viableSurfaces |= GridType.Tabletop;
+        if (loaded)
+            hand.Move(top, Decorator.Top(table, 0, 0));
+        Assert.Equal(loaded, top.position.OnHost);
 
-        hand.Move(table, hand.Tile(5, 5), Decorator.Top(table, 0, 0));
+        hand.Move(table, hand.Tile(5, 5), Decorator.Top(top, 0, 0));
 
         Assert.True(table.position.OnFloor);
+    }
+
+    [Fact]
+    public void ATabletopKeepsItsSpecialCellsWhenItsHostMoves()
+    {
+        var table = hand.Put(Table, hand.Tile(0, 0));
+        var (gap, kept) = (Grid.Zero, new Grid(2, 2));
+        table.subGroup.specialGrids =
+        [
+            new() { gridType = SpecialGrid.SGridType.Blank, grid = gap },
+            new() { gridType = SpecialGrid.SGridType.Reserved, grid = kept },
+        ];
+
+        hand.Move(table, hand.Tile(5, 5));
+
+        Assert.False(hand.Put("Everyday Teapot", Decorator.Top(table, gap.x, gap.y)).position.OnHost);
+        Assert.False(table.subGroup.CanPlace([kept], reservedCheck: true));
+    }
+
+    [Fact]
+    public void ALongPieceOnATurnedHostIsMeasuredAsItWillBeStored()
+    {
+        var dresser = hand.Put("Teal Dresser", hand.Tile(5, 5));
+        Assert.True(dresser.Rotate());
+
+        var ship = hand.Put(Ship, Decorator.Top(dresser, 0, 0));
+
+        Assert.Same(dresser.subGroup, ship.group);
+        Assert.False(dresser.subGroup.OutOfBounds(ship.GetPlacement()!.GetGrids().ToList()));
+        Assert.Equal(Grid.Zero, ship.Grid);
     }
 
     [Fact]

@@ -67,9 +67,10 @@ public sealed class Decorator : IDisposable
     }
 
     /// <summary>Picks a placed piece up by its own position, leaving the button down.</summary>
-    public void Lift(FurnitureObject piece)
+    /// <param name="pointer">Where the button goes down; in the sky, unless given.</param>
+    public void Lift(FurnitureObject piece, Vector3? pointer = null)
     {
-        Press();
+        Press(pointer);
         BaseRoom.SelectedFurniture = piece;
         BaseRoom.dragState = BaseRoom.DragState.Dragging;
         piece.BeginDrag(Vector3.Zero);
@@ -110,9 +111,9 @@ public sealed class Decorator : IDisposable
 
     private static Vector2 OnScreen(Vector3 point) => TrelvinManager.Cam.WorldToScreen(point.XY());
 
-    private void Press()
+    private void Press(Vector3? pointer = null)
     {
-        Input.Press(OnScreen(Sky));
+        Input.Press(OnScreen(pointer ?? Sky));
         Frames(1);
     }
 

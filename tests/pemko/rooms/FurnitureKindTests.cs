@@ -27,6 +27,22 @@ public sealed class FurnitureKindTests : IDisposable
     }
 
     [Fact]
+    public void ATapePlaysAtEveryVisitUntilItIsEjected()
+    {
+        var own = AudioManager.instance.cachedBGM;
+        ((MusicPlayer)hand.Put(Player, hand.Tile(3, 3))).Play(Tape.ID);
+        BaseRoom.Unselect();
+        hand.Room.EndEditing(loadActivities: true);
+        hand.Game.Play("wait 1\nsettle");
+        hand.Game.Visit(SLocation.Pier);
+        hand.Game.Visit(SLocation.Home);
+        Assert.Same(Tape.bgm, AudioManager.instance.cachedBGM);
+
+        new MusicPlayer.EjectMusic().Action(hand.Save.furniturePlacements[0].furniture!);
+        Assert.Same(own, AudioManager.instance.cachedBGM);
+    }
+
+    [Fact]
     public void ATapeThatWentToTheBagIsNotAlsoInThePlayerThatStayed()
     {
         var player = (MusicPlayer)hand.Put(Player, hand.Tile(3, 3));
@@ -66,6 +82,10 @@ public sealed class FurnitureKindTests : IDisposable
         hand.Put(Worktop, hand.Tile(7, 2));
         hand.Drop(Worktop, hand.Sky);
         hand.Reload();
+        Assert.Equal([NeighbourRight, NeighbourLeft, Lone], Looks());
+
+        hand.Lift(hand.Save.furniturePlacements[0].furniture!, hand.Tile(2, 2));
+        hand.Carry([]);
         Assert.Equal([NeighbourRight, NeighbourLeft, Lone], Looks());
 
         hand.Save.furniturePlacements[1].furniture!.RemoveObject();

@@ -4,6 +4,7 @@ public sealed class AdInterlude : Component
     public const float Seconds = 5;
 
     private const float FadeSeconds = 0.25f;
+    private const int KeyDigits = 8;
 
     /// <summary>Active only while it plays.</summary>
     public required Box screen;
@@ -19,6 +20,7 @@ public sealed class AdInterlude : Component
     private Action<float>? pose;
     private string placement = "";
     private float elapsed;
+    private bool initialised;
 
     public event Action<string>? Rewarded;
 
@@ -29,7 +31,25 @@ public sealed class AdInterlude : Component
 
     public event Action<string>? Failed;
 
-    public bool Available => Running;
+    /// <summary>Whom a reward is for. It is never sent anywhere.</summary>
+    public string UserId { get; set; } = "";
+
+    /// <summary>Whether <see cref="Rewarded"/> is raised at all.</summary>
+    public bool ReportsRewards { get; set; }
+
+    /// <summary>Time spent away from the game does not count as watching.</summary>
+    public bool Paused { get; set; }
+
+    public bool Available => Running && initialised;
+
+    public void Initialise(string appKey)
+    {
+        initialised = appKey.Length == KeyDigits && appKey.All(char.IsAsciiHexDigit);
+        if (!initialised)
+            Log.Error($"The advert key \"{appKey}\" is not {KeyDigits} hexadecimal digits.");
+    }
+
+    public void LogHealth() => Log.Trace(Available ? "Adverts are ready." : "Adverts are not ready yet.");
 
     public void Show(string placement)
     {
@@ -46,7 +66,7 @@ public sealed class AdInterlude : Component
 
     protected override void OnUpdate()
     {
-        if (pose == null)
+        if (pose == null || Paused)
             return;
         elapsed += Time.UnscaledDelta;
         Pose();
@@ -56,7 +76,8 @@ public sealed class AdInterlude : Component
         }
         else if (elapsed >= Seconds && Stop())
         {
-            Rewarded?.Invoke(placement);
+            if (ReportsRewards)
+                Rewarded?.Invoke(placement);
             Ended?.Invoke();
         }
     }

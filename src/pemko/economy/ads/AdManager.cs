@@ -4,6 +4,7 @@ public sealed class AdManager : Component
     public static AdManager instance = null!;
 
     public required AdInterlude network;
+    public required AdSettings settings;
 
     /// <summary>The last video earned its reward.</summary>
     public bool adResultSuccess;
@@ -55,7 +56,24 @@ public sealed class AdManager : Component
 
     public void ClosedDemand(string instanceId) => (adResultSuccess, videoclosed) = (false, true);
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        Routines.Start(_Introduce(Platform.Device.RequestAdvertisingId()));
+    }
+
+    protected override void OnStart() => network.LogHealth();
+
+    protected override void OnPause() => network.Paused = true;
+
+    protected override void OnResume() => network.Paused = false;
+
+    /// <summary>A video may have turned the screen.</summary>
+    protected override void OnFixedUpdate()
+    {
+        if (videoclosed && Platform.Device.Orientation != ScreenOrientation.Portrait)
+            Platform.Device.Orientation = ScreenOrientation.Portrait;
+    }
 
     protected override void OnEnable()
     {
@@ -71,5 +89,12 @@ public sealed class AdManager : Component
         network.Ended -= VideoEnd;
         network.Closed -= VideoClosed;
         network.Failed -= VideoFailed;
+    }
+
+    private Steps _Introduce(Pending<string> advertisingId)
+    {
+        yield return Wait.Until(() => advertisingId.IsDone);
+        (network.UserId, network.ReportsRewards) = (advertisingId.Result, true);
+        network.Initialise(settings.KeyOfThisPlatform);
     }
 }

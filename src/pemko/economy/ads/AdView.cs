@@ -7,7 +7,7 @@ public sealed class AdView
     private const float SecondsPerWare = 0.55f;
     private const float SloganAt = 2.7f;
 
-    private readonly Advert[] adverts = GameContent.Reader.Read<Advert[]>(GameContent.Reader.File("adverts.yaml"));
+    private readonly Advert[] adverts = Read<Advert[]>("adverts.yaml");
     private readonly Panel backdrop;
     private readonly Image rays, keeper;
     private readonly Label title, slogan;
@@ -42,8 +42,10 @@ public sealed class AdView
             nextAdvert = view.NextAdvert,
         });
         screen.Child("Close advert").CloseButton(interlude.Skip).Box.At(-40, -50);
-        return root.Add(new AdManager { network = interlude });
+        return root.Add(new AdManager { network = interlude, settings = Read<AdSettings>("ad-service.yaml") });
     }
+
+    private static T Read<T>(string file) => GameContent.Reader.Read<T>(GameContent.Reader.File(file));
 
     private static void PopIn(Entity thing, float secondsSince) =>
         thing.LocalScale = new Vector2(Curve.Overshoot.Evaluate(secondsSince * 2.5f));

@@ -16,9 +16,6 @@ public sealed class GachaponFurniture : Furniture
 
     public override bool HideViableSurfaces => true;
 
-    /// <summary>The place of its entry in the furniture catalogue, which a template's own copy is never told.</summary>
-    public int _GrabID => Array.FindIndex(GameData.Instance.furnitures, entry => entry.name.EN == furnitureName.EN);
-
     public string SetName => GetGacha() is { } prize ? GachaData.Instance.gachaSets[prize.setID].name : "No set!";
 
     public static int Worth(Rarity rarity, bool golden) => (golden ? GoldenFactor : 1) * rarity switch

@@ -12,6 +12,9 @@ public sealed class ItemInventory : Inventory<ItemInventorySlot>
             slots.Add(GetInstance());
     }
 
+    /// <summary>The list is not used: a new bag is always empty, and as large as the starting one.</summary>
+    public ItemInventory(List<ItemInventorySlot>? slots) : this() { }
+
     /// <summary>Which catalogue an ID belongs to.</summary>
     public enum InvType
     {

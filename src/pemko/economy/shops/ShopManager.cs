@@ -36,6 +36,20 @@ public sealed partial class ShopManager : SceneObject<ShopManagerSave>
     public bool Active() =>
         timings.Check() && conditions.Check() && (!useShopkeeper || shopkeeper.GetNPC() is { IsManningShop: true });
 
+    /// <summary>When its hours next begin; none if it would stay shut even then, as things stand.</summary>
+    public DateTime? NextOpening()
+    {
+        var keeper = useShopkeeper ? shopkeeper.GetNPC() : null;
+        if (!conditions.Check() || keeper?.shopConditions.Check() == false)
+            return null;
+        TimeRange[][] rules = [timings, keeper?.shopTime ?? []];
+        return rules.SelectMany(hours => hours)
+            .Select(range => range.from.GetTime())
+            .Select(start => start > TrelvinTime.Now ? start : start.AddDays(1))
+            .Where(start => rules.All(hours => hours is [] || hours.Any(range => range.Check(start))))
+            .Min(start => (DateTime?)start);
+    }
+
     public override void Load(string saveJson)
     {
         // Read even while closed, since leaving the scene writes the record back.

@@ -22,7 +22,8 @@ public sealed class ItemDisplay : Furniture<SubGridGroup, ItemDisplaySave>
         itemSprite.Size = size * (itemSize / Math.Max(size.X, size.Y));
     }
 
-    public void GetItem() => Routines.Start(UIController.Instance.Inventory._PromptCustomDisable(Show, CannotBeShown));
+    public void GetItem() =>
+        Routines.Start(UIController.Instance.Inventory._Prompt(Show, InventoryPopup.FilterMode.Items));
 
     public override void CreateSave() => save = new ItemDisplaySave(this) { itemID = NoItem };
 
@@ -32,11 +33,9 @@ public sealed class ItemDisplay : Furniture<SubGridGroup, ItemDisplaySave>
         SetItem(save?.itemID ?? NoItem);
     }
 
-    private static bool CannotBeShown(ItemInventorySlot slot) => slot.GetItem() is not global::Item;
-
     private void Show(ItemInventorySlot? picked)
     {
-        if (picked == null || CannotBeShown(picked))
+        if (picked == null)
             return;
         SetItem(picked.ID);
         (save ??= new ItemDisplaySave()).itemID = itemID;

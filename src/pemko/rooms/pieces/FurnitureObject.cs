@@ -72,10 +72,10 @@ public abstract partial class FurnitureObject : TrelvinObject, ISelectable
         set => attachedRoomLocation = value.GetSublocation() as BaseRoomLocation ?? attachedRoomLocation;
     }
 
-    public string GrabID =>
-        Array.FindIndex(GameData.Instance.furnitures, entry => entry.name.EN == furnitureName.EN) is >= 0 and var index
-            ? $"{index}"
-            : "Not created yet!";
+    /// <summary>Its place in the catalogue, or -1; found by name, since a template's own copy has no ID.</summary>
+    public int _GrabID => Array.FindIndex(GameData.Instance.furnitures, entry => entry.name.EN == furnitureName.EN);
+
+    public string GrabID => _GrabID is >= 0 and var index ? $"{index}" : "Not created yet!";
 
     /// <summary>Runs once the piece knows what and where it is, after the host's hook of the same name.</summary>
     public new virtual void OnCreate() { }

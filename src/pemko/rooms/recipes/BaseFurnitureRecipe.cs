@@ -2,7 +2,7 @@
 public class BaseFurnitureRecipe : FurnitureRecipe
 {
     /// <summary>Enough for the ring to leave most of the piece free to be taken hold of.</summary>
-    private const float BubbleClearance = 0.7f;
+    private const float BubbleClearance = 1.15f;
 
     public Grid size = new(1, 1);
     public GridType? surfaces;

@@ -19,8 +19,7 @@ public static partial class TestSort
                 candidates.Add(new GroupO(roomLoc.Pivot + floor.Offset, floor.Size, i, HoveredTile.FloorMarker));
 
         var tiles = new HoveredTile[candidates.Count];
-        Jobs.For(tiles.Length, (tiles, candidates, point), static (job, i) =>
-            job.tiles[i] = job.candidates[i].TileAt(job.point));
+        Jobs.For(tiles.Length, new GetPointersJob(candidates, point, tiles), static (job, i) => job.Run(i));
         return tiles;
     }
 
@@ -29,26 +28,35 @@ public static partial class TestSort
     {
         var floors = roomLoc.nativeGroups;
         var tiles = new HoveredTile[floors.Length];
-        Jobs.For(tiles.Length, (tiles, floors, point: point - roomLoc.Pivot, size: new Grid(w, h)), static (job, i) =>
-            job.tiles[i] = WallTileAt(job.floors[i], i, job.point, job.size, flipped: false)
-                ?? WallTileAt(job.floors[i], i, job.point, job.size, flipped: true)
-                ?? HoveredTile.Miss);
+        var lookup = new GetWallPointersJob(floors, point - roomLoc.Pivot, new Grid(w, h), tiles);
+        Jobs.For(tiles.Length, lookup, static (job, i) => job.Run(i));
         return tiles;
     }
 
-    private static HoveredTile? WallTileAt(GridGroup floor, int number, Vector3 point, Grid size, bool flipped)
+    /// <summary>One group as it lies in the world.</summary>
+    private readonly record struct GroupO(Vector3 Origin, Grid Size, int Number, int Marker);
+
+    /// <summary>Finds the tile of each group.</summary>
+    private readonly record struct GetPointersJob(List<GroupO> Groups, Vector3 Point, HoveredTile[] Tiles)
     {
-        var cell = Grid.GetWallGrid(point - floor.WallPivot(flipped) - size.WallIsoPoint(flipped) / 2, flipped);
-        return cell.Within(floor.WallSize(flipped)) ? new HoveredTile(cell.x, cell.y, number, flipped ? 1 : 0) : null;
+        public void Run(int i)
+        {
+            var (origin, size, number, marker) = Groups[i];
+            var cell = Grid.GetGrid(Point - origin);
+            Tiles[i] = cell.Within(size) ? new HoveredTile(cell.x, cell.y, number, marker) : HoveredTile.Miss;
+        }
     }
 
-    /// <summary>One group as it lies in the world.</summary>
-    private readonly record struct GroupO(Vector3 Origin, Grid Size, int Number, int Marker)
+    /// <summary>Finds the wall cell above each floor, trying the right wall first.</summary>
+    private readonly record struct GetWallPointersJob(GridGroup[] Floors, Vector3 Point, Grid Size, HoveredTile[] Tiles)
     {
-        public HoveredTile TileAt(Vector3 point)
+        public void Run(int i) => Tiles[i] = OnWall(i, flipped: false) ?? OnWall(i, flipped: true) ?? HoveredTile.Miss;
+
+        private HoveredTile? OnWall(int i, bool flipped)
         {
-            var cell = Grid.GetGrid(point - Origin);
-            return cell.Within(Size) ? new HoveredTile(cell.x, cell.y, Number, Marker) : HoveredTile.Miss;
+            var floor = Floors[i];
+            var cell = Grid.GetWallGrid(Point - floor.WallPivot(flipped) - Size.WallIsoPoint(flipped) / 2, flipped);
+            return cell.Within(floor.WallSize(flipped)) ? new HoveredTile(cell.x, cell.y, i, flipped ? 1 : 0) : null;
         }
     }
 }

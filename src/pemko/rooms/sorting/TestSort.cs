@@ -56,8 +56,7 @@ public static partial class TestSort
             standing.Clear();
             foreach (var record in waiting)
                 standing.UnionWith(record.Footprint);
-            Jobs.For(waiting.Count, (waiting, standing), static (pass, i) =>
-                pass.waiting[i].Blocked = pass.standing.Overlaps(pass.waiting[i].Band));
+            Jobs.For(waiting.Count, new SortJob(waiting, standing), static (job, i) => job.Run(i));
 
             // Objects that share cells can wait for each other for ever.
             var deadlocked = waiting.TrueForAll(static record => record.Blocked);
@@ -70,6 +69,12 @@ public static partial class TestSort
                 waiting.RemoveAt(waiting.Count - 1);
             }
         }
+    }
+
+    /// <summary>Finds out, for the floor and the walls alike, who still has something in its band.</summary>
+    private readonly record struct SortJob(List<TileO> Waiting, HashSet<Grid> Standing)
+    {
+        public void Run(int i) => Waiting[i].Blocked = Standing.Overlaps(Waiting[i].Band);
     }
 
     /// <summary>One object that waits for its number.</summary>

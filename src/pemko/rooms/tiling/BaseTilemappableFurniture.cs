@@ -27,16 +27,10 @@ public abstract class BaseTilemappableFurniture<T, S> : Furniture<T, S>, ITiling
     {
         var kin = attachedRoomLocation?.RoomSave.furniturePlacements
             .FindAll(placement => placement.position.SameGroup(position) && placement.reference.id == ID) ?? [];
-        var cells = kin.ConvertAll(placement => placement.position.grid);
-        var flags = new bool[kin.Count * TileAdjacentCheck.Offsets.Length];
-        Jobs.For(kin.Count, (cells, taken: cells.ToHashSet(), flags), static (job, k) =>
-        {
-            var offsets = TileAdjacentCheck.Offsets;
-            for (var i = 0; i < offsets.Length; i++)
-                job.flags[k * offsets.Length + i] = job.taken.Contains(job.cells[k].Shift(offsets[i]));
-        });
+        var solver = new SolveJob(kin.ConvertAll(placement => placement.position.grid));
+        Jobs.For(kin.Count, solver, static (job, k) => job.Run(k));
         for (var k = 0; k < kin.Count; k++)
-            (kin[k].furniture.IfAlive() as ITilingPiece)?.Solve(flags, k);
+            (kin[k].furniture.IfAlive() as ITilingPiece)?.Solve(solver.states, k);
     }
 
     public void Solve(bool[] flags, int k)
@@ -53,6 +47,13 @@ public abstract class BaseTilemappableFurniture<T, S> : Furniture<T, S>, ITiling
         base.OnPlace(pointer);
         if (BaseRoom.Editing)
             Solve();
+    }
+
+    /// <summary>Dropped where it was picked up, it has not been placed again, and still looks as if carried.</summary>
+    public override void PlaceObj()
+    {
+        base.PlaceObj();
+        Solve();
     }
 
     public override bool RemoveObject()

@@ -51,7 +51,11 @@ public sealed class FurnitureCheck : IContentCheck
         ],
         ILamp => [(piece.sprites.Any(part => part.renderer is LightObject or LightSimpleAnim), "has no light")],
         MusicPlayer player => [(player is { playerSprite: not null, open: not null, close: not null }, "lacks a door")],
-        ItemDisplay display => [(display.itemSprite != null, "has nowhere to show its item")],
+        ItemDisplay display =>
+        [
+            (display.sprites is [_, var second, ..] && second.transform == display.itemSprite?.Entity,
+                "needs a second part, named itemSprite"),
+        ],
         MagazineRack rack =>
         [
             (new[] { rack.book1, rack.book1Spine, rack.book2, rack.book2Spine, rack.book3, rack.book3Spine }

@@ -112,8 +112,7 @@ public sealed partial class InventoryMenu
 
     private void ResetFilters()
     {
-        if (filterMode != InventoryPopup.FilterMode.Items)
-            selectedFilter = filterMode == InventoryPopup.FilterMode.Furniture ? FurnitureFilter : ItemTypeFilter;
+        selectedFilter = filterMode == InventoryPopup.FilterMode.Furniture ? FurnitureFilter : ItemTypeFilter;
         foreach (var row in filterGroups)
         {
             row.rTransform.At(0, row == selectedFilter ? 0 : -RowPitch);

@@ -121,7 +121,7 @@ public sealed partial class InventoryMenu
         {
             Resize(1);
             if (!grown)
-                (inventoryIcon.Box.Size, badge.Entity.LocalScale) = (default, default);
+                (inventoryIcon.Box.Size, quantityTransform.LocalScale) = (default, default);
             BreakQueue();
         }
 
@@ -131,7 +131,7 @@ public sealed partial class InventoryMenu
         private void Resize(float weight)
         {
             var shown = state == SlotState.OCCUPIED && Host != null;
-            var (icon, count) = (inventoryIcon.Box, badge.Entity);
+            var (icon, count) = (inventoryIcon.Box, quantityTransform);
             dot.Box.Size = Maths.Lerp(dot.Box.Size, new Vector2(DotSize), weight);
             icon.Size = Maths.Lerp(icon.Size, new Vector2(shown ? inventoryIcon.FullSize : 0), weight);
             var countScale = shown && quantity.showQuantity ? Vector2.One : Vector2.Zero;
@@ -142,7 +142,8 @@ public sealed partial class InventoryMenu
         {
             var icon = inventoryIcon.Box;
             var target = Bag.iconsTransform.ToLocal((Host ?? this).dot.Entity.Position2D);
-            badge.Box.AnchoredPosition = icon.AnchoredPosition = Maths.Lerp(icon.AnchoredPosition, target, weight);
+            icon.AnchoredPosition = Maths.Lerp(icon.AnchoredPosition, target, weight);
+            quantityTransform.AnchoredPosition = icon.AnchoredPosition;
         }
     }
 }

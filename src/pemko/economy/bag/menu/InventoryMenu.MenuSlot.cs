@@ -20,7 +20,9 @@ public sealed partial class InventoryMenu
         public ItemIcon inventoryIcon = null!;
         public Graphic dot = null!;
         public Graphic slotRaycast = null!;
-        public CountBadge badge = null!;
+        public Box quantityTransform = null!;
+        public Graphic quantityBacking = null!;
+        public Label quantityText = null!;
 
         /// <summary>The mark of a picked stack.</summary>
         public ScalePopup selection = null!;
@@ -54,7 +56,8 @@ public sealed partial class InventoryMenu
             var parts = instance.Get<BagPlace>()!;
             (button, selection, dot, slotRaycast) = (parts.button, parts.selection, parts.dot, parts.touchArea);
             inventoryIcon = Bag.itemIcon.Spawn(Bag.iconsTransform);
-            badge = Bag.quantityTemplate.Spawn(Bag.quantitiesTransform);
+            var badge = Bag.quantityTemplate.Spawn(Bag.quantitiesTransform);
+            (quantityTransform, quantityBacking, quantityText) = (badge.Box, badge.quantityBacking, badge.value);
 
             (button.longPressTimeMultiplier, button.dragoffUI) = (LiftRate, true);
             (button.scrollRect, button.Target) = (Bag.scrollRect, dot);
@@ -128,7 +131,7 @@ public sealed partial class InventoryMenu
             var picked = PickedCount > 0;
             if (picked != selection.AbsVisible)
                 (picked ? (Action)selection.Open : selection.Close)();
-            dot.Color = badge.quantityBacking.Color = picked ? Bag.selectedColor : Bag.normalColor;
+            dot.Color = quantityBacking.Color = picked ? Bag.selectedColor : Bag.normalColor;
             if (state == SlotState.OCCUPIED)
                 LoadQuantity(loadedItem);
         }
@@ -139,7 +142,7 @@ public sealed partial class InventoryMenu
             quantity = PickedCount > 0
                 ? new Quantity(countable && Bag.multiplePrompt, $"{PickedCount}/{slot.quantity}")
                 : new Quantity(countable, slot.quantity > MostShown ? $"{MostShown}+" : $"{slot.quantity}");
-            badge.value.Text = quantity.quantityValue;
+            quantityText.Text = quantity.quantityValue;
         }
 
         /// <summary>Shows one less than the bag holds, for the piece that the player has in hand.</summary>
