@@ -8,7 +8,7 @@ internal sealed class Harbour : Family
     public override IEnumerable<(string Name, Drawing Drawing)> Draw() =>
     [
         .. Plain("barrel-table", 3, 3, BarrelTable, "oak teal berry"),
-        .. Seat("deckchair", 2, 3, Deckchair, "berry teal honey dusk"),
+        .. Seat("deckchair", 2, 3, Deckchair, "berry teal honey dusk", DeckchairBack),
         .. Turning("boat-bed", 4, 7, BoatBed, "teal berry dusk"),
         .. Turning("sea-chest", 3, 2, SeaChest, "walnut dusk pine"),
         .. Plain("lighthouse", 2, 2, Lighthouse, "berry dusk teal"),
@@ -46,14 +46,20 @@ internal sealed class Harbour : Family
             .Path("M14 4L16 12 24 14 16 16 14 24 12 16 4 14 12 12Z", Cream).Circle(14, 14, 1.4f, m.Main));
     }
 
-    private static void Deckchair(Model m)
+    private static void Deckchair(Model m) => Slung(m,
+        frame: "M5 0H6.5L28 31H26.5ZM1 10.5V9.5L26 0H29ZM23 0H24L22 22H21Z",
+        canvas: "M2 10Q14 5 19 13L27 30L19.3 12.8Q14 4.7 2 9.7Z");
+
+    private static void DeckchairBack(Model m) =>
+        Slung(m, frame: "M19.6 21H21.1L28 31H26.5Z", canvas: "M19 13L27 30L19.3 12.8Z");
+
+    /// <summary>Striped canvas between two side frames, each given as its outline from the side.</summary>
+    private static void Slung(Model m, string frame, string canvas)
     {
-        const string Sling = "M2 10Q14 5 19 13L27 30";
         foreach (var x in (float[])[1.5f, 17.3f])
-            m.Cheek(x, 0, 0, 1.2f, 30, 31, m.Timber, "M5 0H6.5L28 31H26.5ZM1 10.5V9.5L26 0H29ZM23 0H24L22 22H21Z");
+            m.Cheek(x, 0, 0, 1.2f, 30, 31, m.Timber, frame);
         for (var stripe = 0; stripe < 5; stripe++)
-            m.Cheek(3 + stripe * 2.8f, 0, 0, 2.8f, 30, 31, stripe % 2 == 0 ? m.Main : Linen,
-                Sling + "L19.3 12.8Q14 4.7 2 9.7Z");
+            m.Cheek(3 + stripe * 2.8f, 0, 0, 2.8f, 30, 31, stripe % 2 == 0 ? m.Main : Linen, canvas);
     }
 
     private static void BoatBed(Model m)

@@ -16,10 +16,12 @@ internal abstract class Family : IArtSet
         Views(design, width, depth, build, colourways, View.Front, View.Back);
 
     /// <summary>A seat whose back, seen from behind, is drawn again over whoever sits in it.</summary>
-    protected static Pictures Seat(string design, int width, int depth, Action<Model> build, string colourways) =>
+    /// <param name="back">That back alone, where it is not made of solids of its own.</param>
+    protected static Pictures Seat(
+        string design, int width, int depth, Action<Model> build, string colourways, Action<Model>? back = null) =>
         Turning(design, width, depth, build, colourways).Concat(Colourway.Named(colourways).Select(colourway =>
             (Name(design, $"{colourway.Name}-over"),
-                Renderer.Backrest(Build(colourway, View.Back, width, depth, build)))));
+                Renderer.Backrest(Build(colourway, View.Back, width, depth, back ?? build), whole: back != null))));
 
     protected static Pictures Hanging(string design, int width, int height, Action<Model> build, string colourways) =>
         Views(design, width, height, build, colourways, View.Wall);

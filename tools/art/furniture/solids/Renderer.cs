@@ -18,8 +18,9 @@ internal static class Renderer
         return Draw(drawing, FarToNear(model.Solids));
     }
 
-    public static Drawing Backrest(Model model) => Draw(new Drawing(), FarToNear(model.Solids).Where(solid =>
-        solid.Corner.Y >= model.Projection.Size.Y - BackrestDepth && solid.Max.Z > BackrestHeight));
+    public static Drawing Backrest(Model model, bool whole) =>
+        Draw(new Drawing(), FarToNear(model.Solids).Where(solid =>
+            whole || solid.Corner.Y >= model.Projection.Size.Y - BackrestDepth && solid.Max.Z > BackrestHeight));
 
     public static Drawing Glow(Model model)
     {

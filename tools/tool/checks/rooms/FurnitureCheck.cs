@@ -8,6 +8,9 @@ public sealed class FurnitureCheck : IContentCheck
     private const int TilingSide = 2;
     private const int MagazinesShown = 3;
 
+    /// <summary>How many tiles a picture, with its margin, may stand above the piece's length.</summary>
+    private const float Headroom = 0.5f;
+
     public void Run(ContentReport report)
     {
         var catalogue = GameData.Instance.furnitures;
@@ -38,6 +41,18 @@ public sealed class FurnitureCheck : IContentCheck
         yield return (piece is Rug == (piece.furnitureType == FurnitureType.Rug), "is only half a rug");
         yield return (piece.length > 0 || piece is Rug or ITilingPiece, "is flat, and would hide nothing behind it");
         yield return (piece.CarriedGroup?.Size.Size != 0, "carries an empty group");
+        yield return (TilesHigh(piece) <= piece.length + Headroom, "is drawn taller than its length");
+    }
+
+    /// <summary>How far its pictures, glows apart, rise above the far corner of its footprint.</summary>
+    private static float TilesHigh(BaseFurniture piece)
+    {
+        var tops =
+            from part in piece.sprites.Select(part => part.renderer).OfType<SpriteObject>()
+            where part is not LightObject
+            from picture in new[] { part.normal, part.flipped }.OfType<Sprite>()
+            select part.Entity.Position.Y + picture.Bounds.Max.Y;
+        return (tops.DefaultIfEmpty().Max() - (piece.FurthestPoint + Grid.TopPoint).Y) / Grid.WallHeightOffset.Y;
     }
 
     private static IEnumerable<(bool, string)> KindRules(FurnitureObject piece) => piece switch
