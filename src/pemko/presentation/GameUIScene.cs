@@ -5,6 +5,7 @@ public static class GameUIScene
     {
         var root = new Entity(BaseGame.UISceneName);
         var world = root.AddChild(Canvas.InWorld("World", default, CanvasOrder.World));
+        var signposts = world.Child("Scene buttons");
         var backdrop = root.AddChild(Canvas.OnScreen("Backdrop", CanvasOrder.Blur));
         var clock = BuildClock(SafeArea(backdrop));
         var blur = BuildBlur(backdrop);
@@ -43,7 +44,7 @@ public static class GameUIScene
             cropTimerTemplate = new Template<CropTimer>(() => CropTimerView.Build()),
             relicDisplayTemplate = new Template<RelicDisplay>(() => RelicDisplayView.Build()),
             uiSceneButtonTemplate = new Template<UISceneButton>(SceneButtonView.Build),
-            uiButtonsTransform = world.Child("Scene buttons"),
+            uiButtonsTransform = signposts,
         });
         return root;
     }

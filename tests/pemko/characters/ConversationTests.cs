@@ -234,6 +234,15 @@ public sealed class ConversationTests
         game.Until("the bag to ask", () => UIController.Instance.Inventory.prompting);
     }
 
+    [Fact]
+    public void AClickOnASignpostOnlyTurnsToTheNextLine()
+    {
+        using var chat = new Chat("- [One., Two.]");
+        chat.Begin("wait 1\nclick 'Travel to Farm'\nuntil \"Two.\"\ntalk");
+        Assert.Equal(SLocation.Home, PemkoSave.Get.activity.SLocation);
+        chat.AssertWorldIsBack();
+    }
+
     private sealed class Chore : SceneData
     {
         public bool done;

@@ -102,6 +102,15 @@ public sealed class SaveRecordTests
     }
 
     [Fact]
+    public void A_record_that_lacks_whole_parts_still_starts_and_keeps_the_rest()
+    {
+        using var game = new TestGame();
+        game.StoredSave = """{"tutorialStep":15,"carrots":77,"npcSaves":[{"character":2,"activity":null}]}""";
+        game.Play("start\nclick Phone\nwait 2\nexpect save carrots 77\nexpect sound");
+        Assert.NotNull(BaseGame.instance.GetActivity());
+    }
+
+    [Fact]
     public void The_same_play_and_seed_give_the_same_save()
     {
         Assert.Equal(Live(seed: 5), Live(seed: 5));

@@ -1,7 +1,8 @@
 /// <summary>The stored record of what one character is doing, where, and since when.</summary>
 public sealed partial class ActivitySave
 {
-    private const int PemkosID = -1;
+    public const int PemkosID = -1;
+
     private const int NoPiece = -1;
 
     /// <summary>A clock that has gone back by more minutes than this starts the activity anew.</summary>

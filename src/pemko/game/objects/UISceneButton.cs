@@ -27,7 +27,7 @@ public sealed class UISceneButton : Component
         pointer.Entity.Rotation = innerPointer.Entity.Rotation = sceneButton.angle;
     }
 
-    protected override void OnCreate() => button.Clicked += () => attachedButton.IfAlive()?.ButtonAction();
+    protected override void OnCreate() => button.Clicked += Press;
 
     protected override void OnUpdate()
     {
@@ -39,5 +39,12 @@ public sealed class UISceneButton : Component
             new Vector2(TrelvinTools.InverseLerp(0.2f, 0.7f, t));
         icon.Box.AnchoredPosition = IconDrop * (1 - TrelvinTools.InverseLerpSmooth(0.6f, 1, t));
         button.Interactable = t >= PressableFrom;
+    }
+
+    /// <summary>During a conversation a click anywhere asks for the next line, and must not walk out on it.</summary>
+    private void Press()
+    {
+        if (!DialogueUI.Instance.Busy)
+            attachedButton.IfAlive()?.ButtonAction();
     }
 }

@@ -86,7 +86,9 @@ public sealed partial class PemkoSave : TrelvinSave.Save
         GameStart = TrelvinTime.Now.Date.AddHours(-HoursFromTrainToToday);
         TrelvinTime.SetSimulatedTime(GameStart);
         Tutorial.StartTutorial();
-        punchcard = FirstPunchcard();
+
+        // The clock now stands two days back, and the card's week starts on the real today.
+        punchcard = FirstPunchcard(TrelvinTime.Day + 2);
         uniqueFurnitureBought = [];
     }
 
@@ -129,12 +131,12 @@ public sealed partial class PemkoSave : TrelvinSave.Save
         return activity.Overlap(tested);
     }
 
-    /// <summary>A copy of the designer's card, whose week starts on the real today.</summary>
-    private static Punchcard FirstPunchcard()
+    /// <summary>A copy of the designer's card, whose week starts on that game day.</summary>
+    internal static Punchcard FirstPunchcard(int day)
     {
         var card = Json.Read<Punchcard>(Json.Write(GameData.Instance.tutorialPunchcard))!;
         card.nonWeekly = true;
-        card.weekStartOA = TrelvinTime.Day + 2;
+        card.weekStartOA = day;
         return card;
     }
 }

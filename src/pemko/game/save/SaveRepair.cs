@@ -3,8 +3,7 @@ public static class SaveRepair
 {
     public static void Apply(PemkoSave save)
     {
-        save.keyItemsBought ??= [];
-        save.conditionSaves ??= [];
+        FillGaps(save);
         save.phoneSave ??= new PhoneSave();
         if (save.phoneSave.skinID <= 0)
             save.phoneSave.skinID = ItemIds.DefaultPhoneSkin;
@@ -14,6 +13,18 @@ public static class SaveRepair
             save.items.Bag.AddSlots();
         if (save.conditionSaves.Count == 0)
             MigrateConditions(save);
+    }
+
+    /// <summary>A text that lacks one of these still parses, and would otherwise stop every start.</summary>
+    private static void FillGaps(PemkoSave save)
+    {
+        save.keyItemsBought ??= [];
+        save.conditionSaves ??= [];
+        save.items ??= new ItemInventory();
+        save.activity ??= new ActivitySave { npcID = ActivitySave.PemkosID };
+        save.punchcard ??= PemkoSave.FirstPunchcard(PemkoSave.LegitDay);
+        foreach (var npc in save.npcSaves)
+            npc.activity ??= new ActivitySave();
     }
 
     private static void ListKeyItems(PemkoSave save)
