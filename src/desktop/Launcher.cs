@@ -42,19 +42,25 @@ internal static class Launcher
 
     private static void Play(Options options, Func<string?, IGame> createGame)
     {
+        NativeHeap.ReturnLargeBlocks();
         SKGraphics.Init();
-        using var system = new WindowSystem(Title);
         var assets = new AssetLibrary(ContentFolder.Find());
         assets.Rasters.InBackground = true;
 
+        // The first picture, the game's data and the window each take a while, and none needs another.
+        var icon = Task.Run(() => assets.FindSprite(IconSprite)?.ToPng());
         using var outside = new DesktopOutside(options);
-        using var window = new Window(Title, options.Size);
-        if (assets.FindSprite(IconSprite) is { } icon)
-            window.SetIcon(icon);
-
         var engine = new Engine(assets, outside.Outside);
+        var game = createGame(options.Scene);
+        var loading = Task.Run(game.Load);
+        using var system = new WindowSystem(Title);
+        using var window = new Window(Title, options.Size);
         using var sound = new SoundDevice(engine.Audio);
-        new FrameLoop(engine, window, sound, outside.Notifications).Run(createGame(options.Scene));
+
+        if (icon.GetAwaiter().GetResult() is { } png)
+            window.SetIcon(png);
+        loading.GetAwaiter().GetResult();
+        new FrameLoop(engine, window, sound, outside.Notifications).Run(game);
     }
 
     private static unsafe void Complain(string message)

@@ -46,6 +46,8 @@ public sealed class AssetLibrary
         List<Sprite> frames = [];
         while (library.FindSprite($"{name}-{frames.Count}") is { } frame)
             frames.Add(frame);
+        for (var i = 0; i < frames.Count; i++)
+            frames[i].NextFrame = frames[(i + 1) % frames.Count];
         return frames.Count == 0 && library.FindSprite(name) is { } still ? [still] : [.. frames];
     }, this);
 

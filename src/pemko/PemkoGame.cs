@@ -2,11 +2,12 @@
 /// <param name="developerScene">A developer's scene to open in place of the village.</param>
 public sealed class PemkoGame(string? developerScene = null) : IGame
 {
+    public void Load() => GameContent.Load();
+
     public void Start()
     {
-        var reader = GameContent.Load();
         Glyphs.RegisterInline();
         Scenes.Define(BaseGame.UISceneName, GameUIScene.Build);
-        Stage.Spawn(developerScene == null ? BootScene.Build(reader) : DeveloperScenes.Build(developerScene));
+        Stage.Spawn(developerScene == null ? BootScene.Build(GameContent.Reader) : DeveloperScenes.Build(developerScene));
     }
 }

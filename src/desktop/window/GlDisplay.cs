@@ -8,6 +8,9 @@ internal sealed unsafe class GlDisplay : IDisplay
     private const int StencilBits = 8;
     private const long TextureBudgetBytes = 256 << 20;
 
+    /// <summary>Left alone, Skia would hold the textures of every place visited until the budget was full.</summary>
+    private const long UnusedTextureMilliseconds = 2000;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext skia;
@@ -62,6 +65,7 @@ internal sealed unsafe class GlDisplay : IDisplay
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        skia.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 
     public void Dispose()

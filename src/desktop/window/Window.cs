@@ -67,9 +67,9 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
-    public void SetIcon(Sprite icon)
+    public void SetIcon(byte[] png)
     {
-        using var picture = SKImage.FromEncodedData(icon.ToPng());
+        using var picture = SKImage.FromEncodedData(png);
         using var pixels = new SKBitmap(IconPixels, IconPixels, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var view = pixels.PeekPixels();
         picture.ScalePixels(view, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));

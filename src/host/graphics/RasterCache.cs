@@ -3,8 +3,11 @@ namespace Host;
 /// <summary>Rasterises sprites once for each scale at which they are shown, and lets go of those long unseen.</summary>
 public sealed class RasterCache
 {
+    /// <summary>The room for pictures that are out of sight, at one pixel to a screen unit.</summary>
     private const long BudgetBytes = 48 << 20;
-    private const int FramesBetweenSweeps = 120;
+
+    private const int FramesBetweenSweeps = 30;
+    private const int FramesUntilIdle = 120;
     private const float LongestSide = 4096;
 
     private readonly Dictionary<Sprite, Entry> entries = [];
@@ -28,17 +31,19 @@ public sealed class RasterCache
             Sweep();
     }
 
-    internal void Prefetch(Sprite sprite)
+    internal void Prefetch(Sprite sprite, bool keep)
     {
-        if (InBackground && displayScale > 0 && EntryOf(sprite) is { Rasters.Count: 0, Job: null } entry)
-            StartJob(entry, sprite, Limited(sprite, displayScale));
+        Prepare(sprite, displayScale);
+        EntryOf(sprite).Kept |= keep;
     }
 
     internal Raster Get(Sprite sprite, float scale)
     {
+        if (sprite.NextFrame is { } next)
+            Prepare(next, scale);
         scale = Limited(sprite, scale);
         var entry = EntryOf(sprite);
-        if (entry.Job is { IsCompleted: true } || entry.Rasters.Count == 0)
+        if (entry.Job is { IsValueCreated: true } || entry.Rasters.Count == 0)
             Collect(entry);
 
         var raster = Nearest(entry, scale);
@@ -68,10 +73,17 @@ public sealed class RasterCache
     private Entry EntryOf(Sprite sprite) =>
         entries.TryGetValue(sprite, out var entry) ? entry : entries[sprite] = new();
 
+    private void Prepare(Sprite sprite, float scale)
+    {
+        if (InBackground && scale > 0 && EntryOf(sprite) is { Rasters.Count: 0, Job: null } entry)
+            StartJob(entry, sprite, Limited(sprite, scale));
+    }
+
+    /// <summary>A job is done by whoever wants it first, so a frame never waits for its turn in the queue.</summary>
     private void StartJob(Entry entry, Sprite sprite, float scale)
     {
         Interlocked.Increment(ref pending);
-        entry.Job = Task.Run(() =>
+        var job = entry.Job = new Lazy<Raster>(() =>
         {
             try
             {
@@ -82,6 +94,7 @@ public sealed class RasterCache
                 Interlocked.Decrement(ref pending);
             }
         });
+        Task.Run(() => job.Value);
     }
 
     private void Collect(Entry entry)
@@ -89,7 +102,7 @@ public sealed class RasterCache
         if (entry.Job is not { } job)
             return;
         entry.Job = null;
-        var raster = job.GetAwaiter().GetResult();
+        var raster = job.Value;
         raster.LastUsedFrame = frame;
         entry.Rasters.Add(raster);
     }
@@ -99,20 +112,23 @@ public sealed class RasterCache
         long idleBytes = 0;
         foreach (var entry in entries.Values)
         {
-            if (entry.Job is { IsCompletedSuccessfully: true })
+            if (entry.Job is { IsValueCreated: true })
                 Collect(entry);
             foreach (var raster in entry.Rasters)
-                idleBytes += IsIdle(raster) ? raster.Bytes : 0;
+                idleBytes += IsIdle(entry, raster) ? raster.Bytes : 0;
         }
-        if (idleBytes > BudgetBytes)
-            Evict(idleBytes - BudgetBytes / 2);
+        var budget = (long)(BudgetBytes * displayScale * displayScale);
+        if (idleBytes > budget)
+            Evict(idleBytes - budget);
     }
 
+    /// <summary>Large ones go early: backdrops come back under the cover, but small things in plain view.</summary>
     private void Evict(long bytes)
     {
         var idle = entries.Values
-            .SelectMany(entry => entry.Rasters.Where(IsIdle).Select(raster => (entry, raster)))
-            .OrderBy(held => held.raster.LastUsedFrame);
+            .SelectMany(entry => entry.Rasters.Select(raster => (entry, raster)))
+            .Where(held => IsIdle(held.entry, held.raster))
+            .OrderByDescending(held => held.raster.Bytes * (frame - held.raster.LastUsedFrame));
         foreach (var (entry, raster) in idle)
         {
             if (bytes <= 0)
@@ -123,11 +139,13 @@ public sealed class RasterCache
         }
     }
 
-    private bool IsIdle(Raster raster) => frame - raster.LastUsedFrame >= FramesBetweenSweeps;
+    private bool IsIdle(Entry entry, Raster raster) =>
+        frame - raster.LastUsedFrame >= FramesUntilIdle && !(entry.Kept && raster == Nearest(entry, displayScale));
 
     private sealed class Entry
     {
         public List<Raster> Rasters { get; } = [];
-        public Task<Raster>? Job { get; set; }
+        public Lazy<Raster>? Job { get; set; }
+        public bool Kept { get; set; }
     }
 }

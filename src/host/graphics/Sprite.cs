@@ -35,6 +35,9 @@ public sealed class Sprite
     /// <summary>In world units about the pivot.</summary>
     public Rect Bounds => new(-Pivot / PixelsPerUnit, Size / PixelsPerUnit);
 
+    /// <summary>What follows it in its flipbook, and is got ready while this one shows.</summary>
+    internal Sprite? NextFrame { get; set; }
+
     internal string? File { get; private init; }
 
     /// <summary>
@@ -51,9 +54,11 @@ public sealed class Sprite
         return FromImage(name, SKImage.FromBitmap(bitmap));
     }
 
+    /// <summary>It goes round the cache, and so may be called from a worker.</summary>
     public byte[] ToPng()
     {
-        using var data = RasterFor(1).Image.Encode(SKEncodedImageFormat.Png, 100);
+        using var drawn = File == null ? null : SvgArt.Rasterise(System.IO.File.ReadAllText(File), 1);
+        using var data = (drawn ?? pixels!.Image).Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
 
@@ -66,7 +71,8 @@ public sealed class Sprite
     }
 
     /// <summary>Gets the pixels ready on a worker, where the engine runs in a window.</summary>
-    public void Prefetch() => cache?.Prefetch(this);
+    /// <param name="keep">Whether they stay ready however long they go unseen.</param>
+    public void Prefetch(bool keep = false) => cache?.Prefetch(this, keep);
 
     /// <summary>
     /// Frees a captured or decoded picture without waiting for the collector. It must not be drawn again.

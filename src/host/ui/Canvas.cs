@@ -43,10 +43,11 @@ public sealed class Canvas : Renderer
         Box.Position2D = view.Center;
     }
 
+    /// <summary>A screen may open at any moment, with no cover to hide a slow frame.</summary>
     internal override void Prefetch()
     {
         foreach (var image in Entity.GetAll<Image>())
-            image.Sprite?.Prefetch();
+            image.Sprite?.Prefetch(keep: FollowsCamera);
     }
 
     internal override void Draw(Painter painter)

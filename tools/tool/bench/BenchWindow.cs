@@ -15,6 +15,8 @@ internal sealed class BenchWindow : IDisposable
     private readonly Window window = new(Title, (Width, Height));
     private readonly Lazy<(SKImage Image, SKPoint At, SKPaint Tint)[]> sprites = new(ScatterSprites);
 
+    static BenchWindow() => NativeHeap.ReturnLargeBlocks();
+
     public void Show(Action<SKCanvas> draw)
     {
         SDL.SDL3.SDL_PumpEvents();

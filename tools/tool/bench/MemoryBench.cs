@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tool;
 
 /// <summary>The memory that the process holds after tours of the village, against what it held for the baseline alone.</summary>
@@ -5,10 +7,13 @@ internal static class MemoryBench
 {
     private const int Tours = 10;
     private const int BaselineFrames = 200;
+    private const int FramesPerHurriedPicture = 10;
     private const double Megabyte = 1 << 20;
 
     /// <summary>What the collector and the allocator may come and go by without anything having leaked.</summary>
     private const double Slack = 1.05;
+
+    private static readonly TimeSpan Rest = TimeSpan.FromSeconds(3);
 
     private static double Resident => Environment.WorkingSet / Megabyte;
 
@@ -19,7 +24,7 @@ internal static class MemoryBench
             window.ShowBaseline();
         var baseline = Resident;
 
-        using var game = new WindowedGame(window) { FramesPerPicture = 6 };
+        using var game = new WindowedGame(window);
         game.Start(skipTutorial: true);
         var after = Enumerable.Range(0, Tours).Select(_ => Tour(game)).ToList();
         yield return Figure.Against("memory after one tour", after[0], baseline, "MB", 2);
@@ -29,13 +34,19 @@ internal static class MemoryBench
         yield return new Figure("  (after each tour)", string.Join(' ', after.Select(held => $"{held:0}")));
     }
 
-    private static double Tour(HeadlessGame game)
+    private static double Tour(WindowedGame game)
     {
+        game.FramesPerPicture = FramesPerHurriedPicture;
         foreach (var location in ShortCuts.Village)
         {
             game.Visit(location);
             game.Seconds(1);
         }
+
+        // What the hurry has left behind is let go of as it would have been on the way.
+        game.FramesPerPicture = 1;
+        for (var rest = Stopwatch.StartNew(); rest.Elapsed < Rest;)
+            game.Frames(1);
         return Resident;
     }
 }

@@ -64,7 +64,9 @@ public class HeadlessGame : IDisposable
         new Engine(Library, World.Outside, seed + starts++).Resize(size.Width, size.Height);
         Running = true;
         beforeLoading?.Invoke();
-        new PemkoGame(scene).Start();
+        var game = new PemkoGame(scene);
+        game.Load();
+        game.Start();
         ThrowFaults();
         if (!skipTutorial)
             return;

@@ -11,6 +11,7 @@ public class Image(Sprite? sprite = null) : Graphic, ILayoutSource
         set
         {
             field = value;
+            value?.Prefetch();
             Relayout(ref nativeSize, value?.Size ?? default);
         }
     } = sprite;
