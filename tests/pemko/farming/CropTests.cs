@@ -92,18 +92,21 @@ public sealed class CropTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void FertiliserRotsAwayInADayButItsBlessingStays(bool whileWatched)
+    [InlineData("while watched")]
+    [InlineData("before a restart")]
+    [InlineData("before a return to the standing scene")]
+    public void FertiliserRotsAwayInADayButItsBlessingStays(string when)
     {
         Sow(4, 3);
         var pile = PutRelic("Fertiliser", 6, 3);
         Age(pile, 1441);
-        if (whileWatched)
-            hand.Game.Seconds(3);
-        else
+        if (when == "before a restart")
             hand.Reload();
+        else if (when != "while watched")
+            Routines.Start(hand.Room._LoadRoom(sortSprites: true));
+        hand.Game.Seconds(3);
 
+        Assert.False(pile.IsAlive());
         Assert.Equal(2, hand.Save.furniturePlacements.Count);
         Assert.Equal(0, hand.InBag("Fertiliser"));
         Assert.Equal(80, hand.Room.furniture.OfType<Crop>().Single().TimeToHarvest);

@@ -57,6 +57,12 @@ public sealed class BaseRoomSave
         if (placement.position.OnFloor)
             placement.position.FloorGroup(location)?.RemoveOccupiedCache(placement);
         placement.reference = FurnitureRef.Disabled;
+        // A room that is loaded again without having been cleared still has its pieces standing.
+        if (placement.furniture.IfAlive() is { } piece)
+        {
+            piece.group?.CachedTileObjects.Remove(piece);
+            piece.Discard();
+        }
         if (!checkChildren)
             return;
         foreach (var child in placement.Children(this))
