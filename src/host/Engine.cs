@@ -41,7 +41,9 @@ public sealed class Engine
     /// <summary>The frame rate that the game asks the window for.</summary>
     public int FramesPerSecond { get; set; } = 60;
 
-    /// <summary>Nobody will look, so a camera's pictures are left blank. A long headless run is twice as fast.</summary>
+    /// <summary>
+    /// Nobody will look, so a camera's pictures are left blank. A long headless run is twice as fast.
+    /// </summary>
     public bool Unwatched { get; set; }
 
     /// <summary>Whether the player has left for another window.</summary>

@@ -4,7 +4,9 @@ using Fixtures;
 
 namespace Tool;
 
-/// <summary>The verb that prints the speed figures. Each part runs in a fresh process, compiled as a package is.</summary>
+/// <summary>
+/// The verb that prints the speed figures. Each part runs in a fresh process, compiled as a package is.
+/// </summary>
 public static class BenchVerb
 {
     private const string StartUp = "start-up";
@@ -23,7 +25,8 @@ public static class BenchVerb
     {
         var only = new Option<string?>("--only") { Description = "Measure one part." };
         only.AcceptOnlyFromAmong([.. Parts.Keys, StartUp]);
-        var here = new Option<string?>("--here") { Description = "Run a part in this process, on $DISPLAY: for profilers." };
+        var here = new Option<string?>("--here")
+            { Description = "Run a part in this process, on $DISPLAY: for profilers." };
         here.AcceptOnlyFromAmong([.. Parts.Keys, StartUpBench.EmptyWindow]);
         var command = new Command("bench", "Prints each speed figure beside its target.") { only, here };
         command.SetAction(options =>
@@ -50,7 +53,8 @@ public static class BenchVerb
                 Print(StartUpBench.Measure(programs, desktop));
                 continue;
             }
-            using var child = new ChildProcess(Path.Combine(programs, "Tool"), ["bench", "--here", part], desktop.Display);
+            using var child = new ChildProcess(
+                Path.Combine(programs, "Tool"), ["bench", "--here", part], desktop.Display);
             child.WaitForSuccess(LongestPart);
             Print(child.Output);
         }

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Tool;
 
-/// <summary>The memory that the process holds after tours of the village, against what it held for the baseline alone.</summary>
+/// <summary>
+/// The memory that the process holds after tours of the village, against what it held for the baseline alone.
+/// </summary>
 internal static class MemoryBench
 {
     private const int Tours = 10;

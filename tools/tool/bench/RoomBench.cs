@@ -61,7 +61,8 @@ internal static class RoomBench
     private static void Furnish(HeadlessGame game, int pieces)
     {
         var kinds = GameData.Instance.furnitures
-            .Where(entry => entry.Piece is BaseFurniture { width: 1, height: 1 } piece and not (Rug or GachaponFurniture)
+            .Where(entry => entry.Piece is BaseFurniture { width: 1, height: 1 } piece
+                and not (Rug or GachaponFurniture)
                 && piece.ViableSurfaces.HasFlag(GridType.Indoors))
             .ToArray();
         var floor = Room.groups[0];

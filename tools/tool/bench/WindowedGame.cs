@@ -1,6 +1,8 @@
 namespace Tool;
 
-/// <summary>The game on its pretend machine, but drawn in a real window and with sprites prepared as they are there.</summary>
+/// <summary>
+/// The game on its pretend machine, but drawn in a real window and with sprites prepared as they are there.
+/// </summary>
 internal sealed class WindowedGame : HeadlessGame
 {
     private readonly BenchWindow window;

@@ -1,6 +1,8 @@
 namespace Tool;
 
-/// <summary>Finds the files that nothing asks for. It runs last, when the other checks have done their asking.</summary>
+/// <summary>
+/// Finds the files that nothing asks for. It runs last, when the other checks have done their asking.
+/// </summary>
 public sealed class UnusedContentCheck : IContentCheck
 {
     /// <summary>The window and the packages show it, not the game.</summary>

@@ -23,7 +23,8 @@ public static class LivedInGame
         if (place == 0)
             return new ItemInventorySlot(Item.Get(ItemIds.GachaTicket), 9);
         var items = ItemData.Instance.items.Select(item => new ItemInventorySlot(item, 1)).Where(each => !each.Hidden);
-        var types = GameData.Instance.furnitures.Where(piece => !piece.internalItem).GroupBy(each => each.furnitureType);
+        var types =
+            GameData.Instance.furnitures.Where(piece => !piece.internalItem).GroupBy(each => each.furnitureType);
         return paws.Roll(1, 10) switch
         {
             1 => new ItemInventorySlot(),

@@ -9,7 +9,8 @@ public sealed class Travelogue
         ("sold", save => save.furnitureSold + save.itemsSold > 0),
         ("fished", save => save.fishCaught > 0),
         ("pulled a figure", save => save.gachaSaves.Count > 0),
-        ("stacked", _ => InHand is BaseFurniture { Placed: true, position.OnHost: true } && InHand.furnType != FurnitureItem.FurnitureType.Crop),
+        ("stacked", _ => InHand is BaseFurniture { Placed: true, position.OnHost: true }
+            && InHand.furnType != FurnitureItem.FurnitureType.Crop),
         ("hung", _ => InHand is WallDecor { Placed: true }),
         ("turned", _ => InHand is BaseFurniture { orientation: not Orientation.RIGHT }),
     ];
@@ -20,7 +21,9 @@ public sealed class Travelogue
 
     public void Note()
     {
-        Entries.Add(Tutorial.TutorialInProgress ? $"step {Tutorial.TutorialStep:00}" : $"at {SceneData.currentScene?.location}");
+        Entries.Add(Tutorial.TutorialInProgress
+            ? $"step {Tutorial.TutorialStep:00}"
+            : $"at {SceneData.currentScene?.location}");
         foreach (var popup in Stage.Root.GetAll<UIPopup>().Where(popup => popup.Visible))
             Entries.Add(popup.GetType().Name);
         if (!Tutorial.TutorialInProgress)

@@ -64,7 +64,8 @@ public sealed class ActivitySheets : ISheets
 
     /// <summary>Not one of those that run a lesson or a screen of their own.</summary>
     private static bool IsEveryday(GenericActivityBehaviour activity) =>
-        !activity.nonrollable || (activity.GetType() == typeof(GenericActivityBehaviour) && activity.activityLength > 0);
+        !activity.nonrollable
+            || (activity.GetType() == typeof(GenericActivityBehaviour) && activity.activityLength > 0);
 
     private static void VisitAlone(HeadlessGame game, SLocation location)
     {

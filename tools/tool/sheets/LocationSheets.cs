@@ -17,7 +17,8 @@ public sealed class LocationSheets : ISheets
             {
                 game.Resize(width, height);
                 foreach (var (page, locations) in ShortCuts.Village.Chunk(perSheet).Index())
-                    yield return ($"locations-{time}-{window}-{page + 1}", Tour(game, locations, Math.Max(width, height)));
+                    yield return (
+                        $"locations-{time}-{window}-{page + 1}", Tour(game, locations, Math.Max(width, height)));
             }
         }
     }
