@@ -22,6 +22,20 @@ public static class TrelvinSave
         Disabled,
     }
 
+    /// <summary>How badly off a stored text is, from best to worst.</summary>
+    public enum Damage
+    {
+        None,
+
+        /// <summary>Only in what the game can work out again, or the player set again.</summary>
+        Slight,
+
+        /// <summary>It can be played, but something that the player had is gone.</summary>
+        Loss,
+
+        Unreadable,
+    }
+
     /// <summary>A record that can fill itself with the values of a new game.</summary>
     public interface ISaveData<T>
     {
@@ -43,11 +57,14 @@ public static class TrelvinSave
     /// <summary>The stored record, neither made current nor told that it has been loaded.</summary>
     public static T? LoadLocalRaw<T>() where T : Save, new() => Json.Read<T>(GetRawJSON());
 
-    /// <summary>Makes the stored record current or, if it is unreadable, the last good one.</summary>
-    /// <returns>False when there is neither: the caller then starts a new game.</returns>
+    /// <summary>
+    /// Makes the stored record current, mended if need be. If mending would lose something and the last good one is in
+    /// better shape, that is taken instead. A text that is not taken exactly as it stands is put aside first.
+    /// </summary>
+    /// <returns>False when neither can be read: the caller then starts a new game.</returns>
     public static bool LoadFromJSON<T>() where T : Save, new()
     {
-        if (!JSONSaveExists() || (TryParse<T>(GetRawJSON()) ?? Recover<T>()) is not { } loaded)
+        if (!JSONSaveExists() || Recover<T>(GetRawJSON()) is not { } loaded)
             return false;
         save = loaded;
         loaded.LoadActions();
@@ -81,26 +98,37 @@ public static class TrelvinSave
             Platform.Store.Set(Key, Json.Write(record));
     }
 
-    private static T? Recover<T>() where T : Save
+    private static T? Recover<T>(string text) where T : Save
     {
+        var (record, damage) = Examine<T>(text);
+        if (damage == Damage.None && Json.Write(record) == text)
+            return record;
+
         Platform.Store.KeepUnreadable(Key);
-        var earlier = TryParse<T>(Platform.Store.LastGood(Key));
-        Log.Warning("The save is unreadable and has been put aside; "
-            + (earlier == null ? "there is no earlier one." : "going on from the one before."));
-        return earlier;
+        if (damage < Damage.Loss)
+            return record;
+        var earlier = Examine<T>(Platform.Store.LastGood(Key));
+        if (earlier.Damage < damage)
+        {
+            Log.Warning("The save is damaged and has been put aside; going on from the one before.");
+            return earlier.Record;
+        }
+        Log.Warning("The save is damaged and has been put aside; there is no better one.");
+        return record;
     }
 
-    private static T? TryParse<T>(string? text) where T : Save
+    private static (T? Record, Damage Damage) Examine<T>(string? text) where T : Save
     {
         try
         {
-            return Json.Read<T>(text);
+            if (Json.Read<T>(text) is { } record)
+                return (record, record.Mend());
         }
         catch (UnreadableJsonException fault)
         {
             Log.Warning(fault.Message);
-            return null;
         }
+        return (null, Damage.Unreadable);
     }
 
     /// <summary>
@@ -130,6 +158,9 @@ public static class TrelvinSave
             musicVolume = sfxVolume = 1;
             FirstSaved = TrelvinTime.Now;
         }
+
+        /// <summary>Makes a record that has just been read fit to play. It is not current yet, and may never be.</summary>
+        public virtual Damage Mend() => Damage.None;
 
         /// <summary>Runs after the record has been read from the store and made current.</summary>
         public virtual void LoadActions() => StringT.language = language;

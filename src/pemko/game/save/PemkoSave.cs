@@ -92,10 +92,12 @@ public sealed partial class PemkoSave : TrelvinSave.Save
         uniqueFurnitureBought = [];
     }
 
+    public override TrelvinSave.Damage Mend() => SaveRepair.Mend(this);
+
     public override void LoadActions()
     {
         base.LoadActions();
-        SaveRepair.Apply(this);
+        SaveMigration.Apply(this);
         Tutorial.TutorialStep = tutorialStep;
         if (Tutorial.TutorialInProgress)
             Tutorial.SetTutorialStepStatic(tutorialStep, false);

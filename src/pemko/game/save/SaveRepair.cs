@@ -1,49 +1,72 @@
-/// <summary>Brings a record that an earlier version wrote up to date. Running it twice changes nothing more.</summary>
-public static class SaveRepair
+using static Trelvin.TrelvinSave;
+
+/// <summary>
+/// Goes over a record that has just been read and puts right whatever the game could not have written, so that no other
+/// code need doubt a stored value. A sound record is left exactly as it is.
+/// </summary>
+public sealed partial class SaveRepair
 {
-    public static void Apply(PemkoSave save)
-    {
-        FillGaps(save);
-        save.phoneSave ??= new PhoneSave();
-        if (save.phoneSave.skinID <= 0)
-            save.phoneSave.skinID = ItemIds.DefaultPhoneSkin;
+    /// <summary>Leaves room to count on without overflowing.</summary>
+    private const int LargestCount = 1_000_000_000;
 
-        ListKeyItems(save);
-        if (save.items.slots.Count < save.items.Bag.bagSize)
-            save.items.Bag.AddSlots();
-        if (save.conditionSaves.Count == 0)
-            MigrateConditions(save);
+    // As OLE Automation dates. Day 0 stands for "never", and a week that is counted from it begins a little earlier.
+    private const int FirstDay = -7;
+    private const int LastDay = 150_000;
+
+    private Damage worst;
+
+    private SaveRepair() { }
+
+    public static Damage Mend(PemkoSave save)
+    {
+        var repair = new SaveRepair();
+        repair.MendSettings(save);
+        repair.MendProgress(save);
+        repair.MendCounts(save);
+        repair.MendBelongings(save);
+        repair.MendVillagers(save);
+        repair.MendPhone(save);
+        repair.MendPlaces(save);
+        return repair.worst;
     }
 
-    /// <summary>A text that lacks one of these still parses, and would otherwise stop every start.</summary>
-    private static void FillGaps(PemkoSave save)
+    private static bool IsDate(double date) => date is >= FirstDay and <= LastDay;
+
+    private static bool IsCount(int count) => count is >= 0 and <= LargestCount;
+
+    private static bool IsIn<T>(int index, IReadOnlyCollection<T> table) => index >= 0 && index < table.Count;
+
+    private static bool IsInTheWorld(Vector3 point) => point.Length() < 10_000;
+
+    /// <returns>Whether it does not hold, and so must be mended.</returns>
+    private bool Fails(bool holds, Damage damage, string what)
     {
-        save.keyItemsBought ??= [];
-        save.conditionSaves ??= [];
-        save.items ??= new ItemInventory();
-        save.activity ??= new ActivitySave { npcID = ActivitySave.PemkosID };
-        save.punchcard ??= PemkoSave.FirstPunchcard(PemkoSave.LegitDay);
-        foreach (var npc in save.npcSaves)
-            npc.activity ??= new ActivitySave();
+        if (holds)
+            return false;
+        Log.Warning($"The save is damaged in {what}.");
+        worst = damage > worst ? damage : worst;
+        return true;
     }
 
-    private static void ListKeyItems(PemkoSave save)
+    /// <summary>Drops the entries that are missing or unsound.</summary>
+    private void Sift<T>(List<T>? entries, Func<T, bool> isSound, Damage damage, string what) =>
+        entries?.RemoveAll(entry => Fails(entry != null && isSound(entry), damage, what));
+
+    private void MendDate(ref double date, double fallback, Damage damage = Damage.Slight)
     {
-        foreach (var slot in save.items.slots.Concat(save.items.hiddenItems))
-            if (slot.GetItem() is Item item && item.itemType.HasFlag(Item.ItemType.KeyItem)
-                && !save.keyItemsBought.Contains(slot.ID))
-                save.keyItemsBought.Add(slot.ID);
+        if (Fails(IsDate(date), damage, "a date"))
+            date = fallback;
     }
 
-    /// <summary>Conditions used to be stored with each neighbour, by name.</summary>
-    private static void MigrateConditions(PemkoSave save)
+    private void MendCount(ref int count, Damage damage)
     {
-        foreach (var npc in save.npcSaves)
-        {
-            var known = npc.character.GetNPC()?.conditions ?? [];
-            foreach (var old in npc.conditions ?? [])
-                if (Array.Find(known, condition => condition.conditionName == old.conditionName) is { } named)
-                    save.conditionSaves.Add(new(named) { level = old.level, dateFulfilled = old.dateFulfilled });
-        }
+        if (Fails(IsCount(count), damage, "a count"))
+            count = 0;
+    }
+
+    private void MendChoice<T>(ref T choice) where T : struct, Enum
+    {
+        if (Fails(Enum.IsDefined(choice), Damage.Slight, $"a {typeof(T).Name}"))
+            choice = default;
     }
 }

@@ -1,7 +1,7 @@
 /// <summary>Plays a tape from the bag as the room's music.</summary>
 public sealed class MusicPlayer : Furniture<SubGridGroup, MusicPlayer.MusicPlayerSave>
 {
-    private const int NoTape = 0;
+    public const int NoTape = 0;
 
     public static readonly BubbleData[] MusicBubble = [new PlayMusic(), new EjectMusic()];
 

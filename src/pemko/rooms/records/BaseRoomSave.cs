@@ -47,9 +47,19 @@ public sealed class BaseRoomSave
             if (!placement.Disabled && !CanStand(placement))
                 DisablePlacement(placement, location, checkChildren: true);
 
-        KeepingHosts(() => furniturePlacements.RemoveAll(placement => placement.Disabled));
+        DropDisabled();
         // A piece that was dropped may have freed cells which the one that it overlapped still covers.
         location.OccupyFloor(this);
+    }
+
+    public void DropDisabled() => KeepingHosts(() => furniturePlacements.RemoveAll(placement => placement.Disabled));
+
+    /// <summary>Whether every host down to the floor is there and can carry. False for pieces stacked in a circle.</summary>
+    public bool IsGrounded(FurniturePlacement? placement)
+    {
+        for (var steps = furniturePlacements.Count; placement is { position.OnHost: true } && steps > 0; steps--)
+            placement = placement.Parent(this) is { reference.CarriedGroup: not null } host ? host : null;
+        return placement is { position.OnFloor: true };
     }
 
     public void DisablePlacement(FurniturePlacement placement, BaseRoomLocation location, bool checkChildren)
@@ -105,16 +115,7 @@ public sealed class BaseRoomSave
     private bool CanStand(FurniturePlacement placement) =>
         placement.IsValid(this)
         && (placement.reference.GetFurnitureRef() as BaseFurniture)?.Expired(placement) != true
-        && (!placement.position.OnHost
-            || (placement.Parent(this)?.reference.CarriedGroup != null && IsGrounded(placement)));
-
-    /// <summary>False for pieces that a damaged record stacks in a circle.</summary>
-    private bool IsGrounded(FurniturePlacement? placement)
-    {
-        for (var steps = furniturePlacements.Count; placement is { position.OnHost: true } && steps > 0; steps--)
-            placement = placement.Parent(this);
-        return placement is { position.OnFloor: true };
-    }
+        && (!placement.position.OnHost || IsGrounded(placement));
 
     /// <summary>Shortens the list, and gives every stacked piece the new number of its host.</summary>
     private void KeepingHosts(Action shorten)
