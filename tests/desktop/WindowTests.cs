@@ -1,57 +1,70 @@
-using System.Diagnostics;
-
 namespace Desktop.Tests;
 
-/// <summary>The real executable in a real window.</summary>
+/// <summary>The real executable in a real window, held against the same game run headless.</summary>
 public sealed class WindowTests
 {
-    private const int Width = 540, Height = 960;
-    private const int ColoursOfAPicture = 200;
+    private const string Answer = "\"I know my way about.\"";
 
-    /// <summary>The share of the screen that may change while the game only idles.</summary>
-    private const double IdleChange = 0.1;
-
-    /// <summary>Longer than anything at the start stays up by itself.</summary>
-    private static readonly TimeSpan WaitingForPlayer = TimeSpan.FromSeconds(4);
+    private static readonly (int Width, int Height) Phone = (540, 960), Tall = (1080, 1920), Wide = (1920, 1080);
 
     [Theory]
     [InlineData(true, "Drawing with OpenGL")]
     [InlineData(false, "Drawing without OpenGL")]
-    public void A_click_changes_the_picture(bool openGl, string drawing)
+    public void The_opening_is_played_by_mouse(bool openGl, string drawing)
     {
-        using var data = new TempFolder();
-        using var desktop = new VirtualDesktop(Width, Height, openGl);
-        using var game = Executable.Start(data.Path, desktop.Display, "--size", $"{Width}x{Height}");
-        var before = SettledPicture(desktop, game);
+        var (letter, carriage, answer) = RehearseOpening();
+        var (middle, onAnswer) = ((Phone.Width / 2, Phone.Height / 2), (answer.Area.MidX, answer.Area.MidY));
+        using var player = new Sitting(Phone, openGl);
 
-        desktop.Do($"mousemove {Width / 2} {Height / 2} click 1");
+        player.WaitFor(letter);
+        player.ClickUntil("the letter is put away", middle, () => !player.Sees(letter));
+        player.WaitFor(carriage);
+        player.ClickUntil("the mayor asks", middle, () => player.Sees(answer));
+        Assert.Empty(player.StoredSave);
+        player.ClickUntil("the answer is taken", onAnswer, () => !player.Sees(answer));
+        player.ClickUntil("the train arrives", middle, () => player.StoredSave != "");
 
-        Patience.Until("the click shows", () => Change(before, desktop.Screenshot()) > IdleChange);
-        Assert.Equal(0, game.Terminate());
-        var log = File.ReadAllText(data[LogFile.FileName]);
-        Assert.Contains(drawing, log);
-        Assert.Contains("Playing in silence", log);
-        Assert.DoesNotContain($"{LogLevel.Exception}:", log);
+        Assert.Contains($"\"tutorialStep\":{TutorialSteps.Farming},", player.StoredSave);
+        player.Leave();
+        Assert.Contains(drawing, player.Logged);
+        Assert.Contains("Playing in silence", player.Logged);
     }
 
-    private static uint[] SettledPicture(VirtualDesktop desktop, ChildProcess game)
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_picture_is_sharp_at_every_size(bool openGl)
     {
-        var picture = desktop.Screenshot();
-        var unchanged = Stopwatch.StartNew();
-        Patience.Until("the game waits for the player", () =>
+        using var player = new Sitting(Phone, openGl, screen: (Wide.Width, Tall.Height));
+        foreach (var size in new[] { Phone, Tall, Wide, Phone })
         {
-            game.AssertRunning();
-            var now = desktop.Screenshot();
-            if (Change(picture, now) > IdleChange || now.Distinct().Count() < ColoursOfAPicture)
-            {
-                picture = now;
-                unchanged.Restart();
-            }
-            return unchanged.Elapsed > WaitingForPlayer;
-        });
-        return picture;
+            using var game = AtTheLetter(size);
+            player.Resize(size);
+            player.WaitFor(Letter());
+            player.WaitFor(Landmark.Note("the stamp", Screen.Size / 2 + new Vector2(300, 370), new Vector2(130)));
+        }
+        player.Leave();
     }
 
-    private static double Change(uint[] before, uint[] after) =>
-        before.Zip(after).Count(pixel => pixel.First != pixel.Second) / (double)before.Length;
+    private static (Landmark Letter, Landmark Carriage, Landmark Answer) RehearseOpening()
+    {
+        using var game = AtTheLetter(Phone);
+        var letter = Letter();
+        new PlayScript(game, "", TextWriter.Null).Run($"click 50%,50%\ntalk\nuntil {Answer}\nwait 2");
+        return (letter,
+            Landmark.Note("the carpet", new Vector2(Screen.Width / 2, 400), new Vector2(Screen.Width - 10, 130)),
+            Landmark.Note("the answer", new Target(Answer).Middle(), new Vector2(480, 70)));
+    }
+
+    private static HeadlessGame AtTheLetter((int Width, int Height) size)
+    {
+        var game = new HeadlessGame();
+        game.Resize(size.Width, size.Height);
+        game.Start();
+        game.Seconds(2);
+        return game;
+    }
+
+    /// <summary>The paper alone: what lies around it is picked by chance.</summary>
+    private static Landmark Letter() => Landmark.Note("the letter", Screen.Size / 2, new Vector2(680, 720));
 }

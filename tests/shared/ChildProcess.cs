@@ -28,6 +28,8 @@ internal sealed class ChildProcess : IDisposable
     public ConcurrentQueue<string> Output { get; } = [];
     public ConcurrentQueue<string> Errors { get; } = [];
 
+    public int Id => process.Id;
+
     public void AssertRunning()
     {
         if (process.HasExited)

@@ -26,6 +26,8 @@ public static class Soundness
             yield return $"a balance of {PemkoSave.Get.carrots}";
         if (game.StoredSave is { Length: > 0 } stored && Json.Write(Json.Read<PemkoSave>(stored)) != stored)
             yield return "a save that does not load back the same";
+        if (Json.Read<PemkoSave>(game.StoredSave)?.Mend() > TrelvinSave.Damage.None)
+            yield return $"a save that the next start would mend ({game.Logged.Last()})";
         var records = PemkoSave.Get.sublocationSaves ?? [];
         foreach (var room in Rooms)
         {

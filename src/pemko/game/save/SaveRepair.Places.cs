@@ -35,6 +35,8 @@ public sealed partial class SaveRepair
             room.roomLocation = place.slocation;
         MendFloorPieces(room, location);
         MendWallPieces(room, location);
+        MendCoverings<Wallpaper>(room.wallpaperAnchors);
+        MendCoverings<Floor>(room.floorAnchors);
     }
 
     private void MendFloorPieces(BaseRoomSave room, BaseRoomLocation location)
@@ -66,12 +68,14 @@ public sealed partial class SaveRepair
             Damage.Loss, $"the walls of {room.roomLocation}");
         foreach (var piece in room.wallPlacements)
             MendPieceText(ref piece.saveJson, piece.Reference!);
+    }
 
-        // An anchor shows its default in place of what is no covering, and that is what gets stored next.
-        Fails(room.wallpaperAnchors.All(Holds<Wallpaper>) && room.floorAnchors.All(Holds<Floor>),
-            Damage.Loss, $"the coverings of {room.roomLocation}");
-
-        static bool Holds<T>(AnchorData anchor) => anchor.Empty || FurnitureItem.Find(anchor.furnitureID)?.Piece is T;
+    /// <summary>An empty anchor shows its default.</summary>
+    private void MendCoverings<T>(AnchorData[] anchors) where T : CustomFurniture
+    {
+        foreach (ref var anchor in anchors.AsSpan())
+            if (Fails(anchor.Empty || FurnitureItem.Find(anchor.furnitureID)?.Piece is T, Damage.Loss, "a covering"))
+                anchor.furnitureID = -1;
     }
 
     /// <summary>A piece without a text counts as just placed.</summary>

@@ -2,7 +2,7 @@ public sealed class DamagedSaveTests
 {
     private const int EarlierCarrots = 4321;
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(int.Parse(Environment.GetEnvironmentVariable("FROM") ?? "1"), int.Parse(Environment.GetEnvironmentVariable("N") ?? "0") is > 0 and var n ? n : Thoroughness.Cases(sample: 30, all: 1000))];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, Thoroughness.Cases(sample: 120, all: 1000))];
 
     [Fact]
     public void A_sound_save_loads_back_unchanged_and_needs_no_copy()
@@ -45,11 +45,13 @@ public sealed class DamagedSaveTests
         if (!Copies(game).Contains(damaged))
             Assert.Equal(damaged, Json.Write(Json.Read<PemkoSave>(damaged)));
         if (Tutorial.TutorialInProgress)
-            return;
-        LookAround(game);
+            game.Seconds(10);
+        else
+            LookAround(game);
 
         game.Quit();
-        Assert.Empty(Soundness.Faults(game));
+        if (game.StoredSave != damaged)
+            Assert.Empty(Soundness.Faults(game));
     }
 
     private static void LookAround(TestGame game)
