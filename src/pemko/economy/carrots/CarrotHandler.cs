@@ -72,6 +72,9 @@ public sealed class CarrotHandler : AdditivePopup
 
     public override void Open()
     {
+        // The balance may have been changed directly while the counter was away.
+        if (!Counting)
+            SettleOnBalance();
         (amountMask.Width, amountChange.Alpha) = (0, 0);
         base.Open();
     }
