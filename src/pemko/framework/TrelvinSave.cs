@@ -159,7 +159,7 @@ public static class TrelvinSave
             FirstSaved = TrelvinTime.Now;
         }
 
-        /// <summary>Makes a record that has just been read fit to play. It is not current yet, and may never be.</summary>
+        /// <summary>Makes a record fit to play as soon as it is read. It is not current, and may never be.</summary>
         public virtual Damage Mend() => Damage.None;
 
         /// <summary>Runs after the record has been read from the store and made current.</summary>

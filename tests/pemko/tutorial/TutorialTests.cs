@@ -4,6 +4,22 @@ public sealed class TutorialTests
     private static PemkoSave Stored => TrelvinSave.LoadLocalRaw<PemkoSave>()!;
 
     [Fact]
+    public void The_counter_shows_the_carrots_that_the_fast_path_gives()
+    {
+        using var game = new TestGame();
+        game.Play("""
+            start
+            click 50%,50%
+            talk
+            click "I know my way about."
+            talk
+            until "This is your field"
+            talk
+            until "1400"
+            """);
+    }
+
+    [Fact]
     public void EachStepSetsTheClockAndTheLocksAndIsStoredUnlessItMustBeReplayed()
     {
         using var game = NewGame();

@@ -101,5 +101,6 @@ public sealed partial class SaveRepair
     private static bool IsClicker(ClickerApp.ClickerSave clicker) =>
         clicker.value is { mantissa: 0 or (>= 1 and < 10), exponent: >= -LargestCount and <= LargestCount }
         && IsDate(clicker.lastChecked)
-        && clicker.prgUpgradesBought.Concat(clicker.upgradesBought).All(level => level is >= 0 and <= HighestClickerLevel);
+        && clicker.prgUpgradesBought.Concat(clicker.upgradesBought)
+            .All(level => level is >= 0 and <= HighestClickerLevel);
 }

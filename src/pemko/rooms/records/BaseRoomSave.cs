@@ -54,7 +54,7 @@ public sealed class BaseRoomSave
 
     public void DropDisabled() => KeepingHosts(() => furniturePlacements.RemoveAll(placement => placement.Disabled));
 
-    /// <summary>Whether every host down to the floor is there and can carry. False for pieces stacked in a circle.</summary>
+    /// <summary>Whether hosts that can carry lead down to the floor, and not round in a circle.</summary>
     public bool IsGrounded(FurniturePlacement? placement)
     {
         for (var steps = furniturePlacements.Count; placement is { position.OnHost: true } && steps > 0; steps--)

@@ -51,9 +51,13 @@ public static class LivedInSave
     private static void Put<T>(SLocation place, FurnitureSave? record = null)
     {
         var room = (BaseRoomLocation)place.GetSublocation()!;
-        var piece = new FurnitureRef(GameData.Instance.furnitures.First(entry => entry.Piece is T).ID, Orientation.RIGHT);
-        var tile = room.GetEmptyGrids().First(tile => tile.OnFloor && tile.Valid(room, piece.TrueWidth, piece.TrueHeight));
-        room.RoomSave.furniturePlacements.Add(new() { reference = piece, position = tile, saveJson = Json.Write(record) });
+        var piece = new FurnitureRef { id = GameData.Instance.furnitures.First(entry => entry.Piece is T).ID };
+        room.RoomSave.furniturePlacements.Add(new FurniturePlacement
+        {
+            reference = piece,
+            position = room.GetEmptyGrids().First(tile => tile.Valid(room, piece.TrueWidth, piece.TrueHeight)),
+            saveJson = Json.Write(record),
+        });
         room.CacheOccGrids();
     }
 }

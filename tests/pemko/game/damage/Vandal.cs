@@ -11,7 +11,8 @@ public sealed class Vandal(int seed)
     private static readonly string[] Rubbish =
         ["", " ", "null", "7", "[]", "{}", "{", "\"text\"", "\0\0\0\0", "<html>", new('[', 5000)];
 
-    private static readonly string[] OtherTypes = ["\"many\"", "true", "0.5", "7", "[]", "{}", "[null]", "[{}]", "[[]]"];
+    private static readonly string[] OtherTypes =
+        ["\"many\"", "true", "0.5", "7", "[]", "{}", "[null]", "[{}]", "[[]]"];
 
     private static readonly string[] WholeNumbers =
         ["-1", "-2", "0", "4", "13", "16", "99", "150", "436", "99999", "3000000", "2147483647", "-2147483648"];
@@ -57,7 +58,7 @@ public sealed class Vandal(int seed)
         return mangled;
     }
 
-    /// <summary>Each key is as likely as any other, however many records bear it; nested texts count for more.</summary>
+    /// <summary>Each key is as likely as any other, however many records bear it.</summary>
     private void Strike(JsonNode root)
     {
         var nodes = Below(root).ToList();
@@ -104,7 +105,7 @@ public sealed class Vandal(int seed)
         else if (isNumber && roll < 0.9f)
             Replace(node, Pick(node.ToString().Contains('.') ? Fractions : WholeNumbers));
         else if (node is JsonArray { Count: > 0 } list && roll < 0.3f)
-            Replace(node, $"[{string.Join(',', list.Append(Pick([.. list])).Select(item => item?.ToJsonString() ?? "null"))}]");
+            Repeat(list);
         else if (node is not JsonValue && roll < 0.75f)
             Replace(node, random.Value < 0.7f ? "null" : node is JsonArray ? "[]" : "{}");
         else
@@ -130,6 +131,12 @@ public sealed class Vandal(int seed)
     {
         Deeds.Add($"{node.GetPath()} = {json[..Math.Min(json.Length, 70)]}");
         node.ReplaceWith(JsonNode.Parse(json));
+    }
+
+    private void Repeat(JsonArray list)
+    {
+        Deeds.Add($"repeated an entry of {list.GetPath()}");
+        list.Add(Pick([.. list])?.DeepClone());
     }
 
     private void Remove(JsonNode node)
