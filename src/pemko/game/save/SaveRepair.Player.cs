@@ -73,7 +73,7 @@ public sealed partial class SaveRepair
     private void MendPhone(PemkoSave save)
     {
         if (Fails(IsCard(save.punchcard), Damage.Loss, "the punchcard"))
-            save.punchcard = PemkoSave.FirstPunchcard();
+            save.punchcard = PemkoSave.FirstPunchcard(TrelvinTime.Day);
         if (save.phoneSave is { } look)
             MendLook(look, save);
         if (save.clickerSave is { } clicker && Fails(IsClicker(clicker), Damage.Loss, "the clicker"))

@@ -7,7 +7,7 @@ public sealed partial class SaveRepair
     private void MendVillagers(PemkoSave save)
     {
         if (Fails(IsActivityOf(CharEnum.Pemko, save.activity), Damage.Slight, "Pemko's activity"))
-            save.activity = new ActivitySave();
+            save.activity = new ActivitySave { npcID = ActivitySave.PemkosID };
 
         HashSet<CharEnum> met = [];
         Sift(save.npcSaves, npc => npc.character.GetNPC() != null && met.Add(npc.character), Damage.Loss, "the cast");
