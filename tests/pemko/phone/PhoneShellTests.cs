@@ -14,6 +14,15 @@ public sealed class PhoneShellTests : PhoneTest
         Assert.True(Phone.tiltActive);
     }
 
+    [Fact]
+    public void NoAppCanBeOpenedWhileItBoots()
+    {
+        Phone.Open();
+        Game.Until("the home screen to show", () => Phone.circle.Radius > 600);
+        Game.Click(IconOf<PunchcardApp>().appBG.Box.ScreenBounds.Center);
+        Assert.False(Phone.AppsOpening());
+    }
+
     [Theory]
     [InlineData("click 50%,2%", true, true)]
     [InlineData("click 50%,2%", false, false)]

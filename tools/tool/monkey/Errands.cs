@@ -182,7 +182,7 @@ public sealed partial class Errands(Paws paws, Mischief mischief)
         errand();
     }
 
-    private void Travel(SLocation place)
+    public void Travel(SLocation place)
     {
         if (Here == place)
             return;

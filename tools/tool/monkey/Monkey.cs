@@ -12,7 +12,11 @@ public sealed class Monkey
     /// <summary>Game seconds in one step of the first day after which the monkey does as it is told.</summary>
     private const float LongestLesson = 60;
 
+    /// <summary>Game seconds after which it seeks one anyway: a menu bar that shows may still lead nowhere.</summary>
+    private const float BetweenOutings = 400;
+
     private const int TriesToGetOn = 200;
+    private const int TriesToTravel = 30;
     private const float Clumsiness = 0.08f;
 
     private readonly Paws paws;
@@ -21,6 +25,7 @@ public sealed class Monkey
     private readonly bool livedIn;
     private float lastNote;
     private float lastFree;
+    private float lastOuting;
     private (int Step, float Since) lesson;
     private int? piecesOwned;
 
@@ -49,10 +54,15 @@ public sealed class Monkey
         {
             TakeTurn();
             paws.Do("expect sound");
-            if (Tutorial.TutorialInProgress && paws.Seconds - lesson.Since > LongestLesson)
-                FinishStep();
-            else if (paws.Seconds - lastFree > LongestDetour)
+            if (Tutorial.TutorialInProgress)
+            {
+                if (paws.Seconds - lesson.Since > LongestLesson)
+                    FinishStep();
+            }
+            else if (paws.Seconds - lastFree > LongestDetour || paws.Seconds - lastOuting > BetweenOutings)
+            {
                 GetOut();
+            }
         }
         while (Tutorial.TutorialInProgress)
             FinishStep();
@@ -95,7 +105,14 @@ public sealed class Monkey
             errands.Tidy();
         }
         paws.Do("expect free");
-        lastFree = paws.Seconds;
+        var place = SceneData.currentScene?.location == SLocation.Pier ? SLocation.Home : SLocation.Pier;
+        for (var tries = 0; tries < TriesToTravel && SceneData.currentScene?.location != place; tries++)
+        {
+            mischief.Fidget();
+            errands.Travel(place);
+        }
+        paws.Do($"expect location {place}");
+        lastFree = lastOuting = paws.Seconds;
     }
 
     private void Watch()

@@ -72,7 +72,9 @@ public sealed class Phone : PopupHandler
         foreach (var icon in apps)
         {
             icon.locked = icon.app.locked;
+            // Too small to see, but not to hit: until its launch it must not answer.
             icon.Entity.LocalScale = new Vector2(UnlaunchedScale);
+            icon.appBG.Interactable = false;
             if (!icon.locked)
                 icon.MoveTo(PhoneView.GridPlace(place++));
         }

@@ -39,7 +39,7 @@ public class PhoneApp(AppPopup app, PhoneApp.Parts parts) : Widget
     private bool HeldBack => app is MapApp && Tutorial.TutorialStep switch
     {
         TutorialSteps.Bounty => true,
-        TutorialSteps.Bed => PemkoSave.Get.activity.SLocation == SLocation.RirasShop,
+        TutorialSteps.Bed => PemkoSave.Get.activity.SLocation == SLocation.RirasShop && Lesson.BagHasRoom,
         _ => false,
     };
 
