@@ -201,6 +201,21 @@ public sealed class DecoratingTests : IDisposable
     }
 
     [Fact]
+    public void AVisitorWhoseActivityHasTheSameNumberLeavesPemkoInTheChair()
+    {
+        var chair = hand.Put(Chair, hand.Tile(3, 3));
+        chair.Face(Orientation.LEFT);
+        Assert.True(chair.GetPlacement()!.SetActivity(hand.Room.roomLocation));
+        Assert.True(CharEnum.Chi.SetActivity(PemkoSave.Get.activity.activityID));
+        Assert.Equal(SLocation.Home, CharEnum.Chi.GetNPC()!.Save.activity.SLocation);
+
+        hand.Room.EndEditing(loadActivities: true);
+        hand.Game.Play("wait 1\nsettle\nexpect Chi");
+
+        Assert.InRange(Vector2.Distance(chair.attachedActivity!.Entity.Position2D, chair.Entity.Position2D), 0, 1);
+    }
+
+    [Fact]
     public void AChairThatIsLeftLosesThePartThatCoveredTheSitter()
     {
         var chair = hand.Put(Chair, hand.Tile(3, 3));

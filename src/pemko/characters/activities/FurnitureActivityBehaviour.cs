@@ -38,6 +38,10 @@ public class FurnitureActivityBehaviour : ActivityBehaviour
 
     private SpawnTile SpawnTile => new(spawnGrid, customFlippedGrid ? customFlippedSpawnGrid : spawnGrid);
 
+    /// <summary>The number alone will not do: a neighbour's activity of that number would take over the copy.</summary>
+    public override bool IsActivity(ActivitySave save) =>
+        base.IsActivity(save) && save.activityType == ActivitySave.ActivityType.Furniture;
+
     public GridPointer GetSpawnGrid(FurniturePlacement placement) => SpawnTile.Beside(placement);
 
     /// <summary>Only the way from the piece's first tile.</summary>

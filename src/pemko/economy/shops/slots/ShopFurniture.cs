@@ -1,5 +1,5 @@
 /// <summary>A patch of a shop's floor that shows a piece which fits on it, turned if need be.</summary>
-public sealed class ShopFurniture : ShopPieceSlot<BaseFurniture>
+public sealed class ShopFurniture : ShopStandingSlot
 {
     private const float SignPopRate = 3;
 
@@ -21,16 +21,7 @@ public sealed class ShopFurniture : ShopPieceSlot<BaseFurniture>
 
     public bool Orientation => flipped;
 
-    public override int Quantity
-    {
-        get => 1;
-        set { }
-    }
-
-    public override int objLength => attachedFurniture?.length ?? length;
-
-    /// <summary>Stands in for the piece while there is none.</summary>
-    private Entity Placeholder => innerObjects[0].Entity;
+    protected override Entity Placeholder => innerObjects[0].Entity;
 
     public override bool Valid(BaseItem item) =>
         item is FurnitureItem { Piece: BaseFurniture piece } entry
@@ -69,7 +60,6 @@ public sealed class ShopFurniture : ShopPieceSlot<BaseFurniture>
     public override void Init(SceneData sceneData, int i)
     {
         base.Init(sceneData, i);
-        Placeholder.Active = true;
         CentrePlaceholder();
     }
 

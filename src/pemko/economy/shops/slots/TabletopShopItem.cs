@@ -1,19 +1,10 @@
 /// <summary>A small table that shows a piece which can stand on one.</summary>
-public sealed class TabletopShopItem : ShopPieceSlot<BaseFurniture>
+public sealed class TabletopShopItem : ShopStandingSlot
 {
     /// <summary>Where the piece stands, from the slot.</summary>
     public Vector2 offset;
 
-    public override int Quantity
-    {
-        get => 1;
-        set { }
-    }
-
-    public override int objLength => attachedFurniture?.length ?? length;
-
-    /// <summary>Stands in for the piece while there is none.</summary>
-    private Entity Placeholder => innerObjects[1].Entity;
+    protected override Entity Placeholder => innerObjects[1].Entity;
 
     public override bool Valid(BaseItem item) =>
         item is FurnitureItem { Piece: BaseFurniture piece } entry
@@ -31,12 +22,6 @@ public sealed class TabletopShopItem : ShopPieceSlot<BaseFurniture>
         piece.SetOrientation();
         piece.OnPlace(grid);
         Present(piece, offset.WithZ(PieceDepth));
-    }
-
-    public override void Init(SceneData sceneData, int i)
-    {
-        base.Init(sceneData, i);
-        Placeholder.Active = true;
     }
 
     public override void ObjectStart(SceneData sceneData)
