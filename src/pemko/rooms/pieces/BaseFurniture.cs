@@ -118,6 +118,9 @@ public abstract partial class BaseFurniture : FurnitureObject, ITileObject
     /// <summary>The middle of the footprint, from the piece's own position.</summary>
     public Vector3 CenterPoint => FurthestPoint / 2;
 
+    /// <summary>How high the box is by which it is tapped.</summary>
+    public float OutlineHeight => length * Grid.WallHeightOffset.Y - gridHeightOffset;
+
     public Grid Grid => position.grid;
 
     public BaseGroup? group => GetPlacement()?.position.GetGroup(attachedRoomLocation);
@@ -256,7 +259,7 @@ public abstract partial class BaseFurniture : FurnitureObject, ITileObject
 
     public Vector2[] TapOutline() =>
         polyColliderType == PolyColliderType.Grid
-            ? Grid.BoxOutline(width, height, gridCollScale, length * Grid.WallHeightOffset.Y - gridHeightOffset)
+            ? Grid.BoxOutline(width, height, gridCollScale, OutlineHeight)
         : orientation.IsSpriteFlipped() ? flippedColliderPoints
         : colliderPoints;
 }

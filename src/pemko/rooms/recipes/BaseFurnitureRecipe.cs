@@ -17,7 +17,7 @@ public class BaseFurnitureRecipe : FurnitureRecipe
     {
         var furniture = (BaseFurniture)piece;
         (furniture.width, furniture.height, furniture.furnitureType) = (size.x, size.y, type);
-        furniture.uiPosition = furniture.length * Grid.WallHeightOffset.Y - furniture.gridHeightOffset + BubbleClearance;
+        furniture.uiPosition = furniture.OutlineHeight + BubbleClearance;
         furniture.viableSurfaces = surfaces ?? furniture.viableSurfaces;
         furniture.useCustomFlippedActOffset = flippedActivityOffset != null;
         furniture.flippedActivityOffset = flippedActivityOffset ?? default;
