@@ -26,7 +26,9 @@ public static class BenchVerb
         var only = new Option<string?>("--only") { Description = "Measure one part." };
         only.AcceptOnlyFromAmong([.. Parts.Keys, StartUp]);
         var here = new Option<string?>("--here")
-            { Description = "Run a part in this process, on $DISPLAY: for profilers." };
+        {
+            Description = "Run a part in this process, on $DISPLAY: for profilers.",
+        };
         here.AcceptOnlyFromAmong([.. Parts.Keys, StartUpBench.EmptyWindow]);
         var command = new Command("bench", "Prints each speed figure beside its target.") { only, here };
         command.SetAction(options =>

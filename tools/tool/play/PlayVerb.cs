@@ -10,11 +10,16 @@ public static class PlayVerb
         var file = new Argument<string>("file") { Description = "The script; - reads standard input." };
         var data = new Option<string>("--data-dir") { Description = "Keep the save here, not in memory." };
         var pictures = new Option<string>("--out")
-            { Description = "Where pictures go.", DefaultValueFactory = _ => "out" };
+        {
+            Description = "Where pictures go.",
+            DefaultValueFactory = _ => "out",
+        };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var size = new Option<string>("--size") { Description = "The window.", DefaultValueFactory = _ => "540x960" };
         var command = new Command("play", "Runs a play script against the real game.")
-            { file, data, pictures, seed, size };
+        {
+            file, data, pictures, seed, size,
+        };
         command.SetAction(options =>
         {
             using var game = new HeadlessGame(options.GetValue(seed), options.GetValue(data));

@@ -10,7 +10,9 @@ public static class SheetVerb
         var folder = new Argument<DirectoryInfo>("dir") { Description = "Where the sheets go." };
         var only = new Option<string>("--only") { Description = "One family, such as Furniture, Art or Location." };
         var command = new Command("sheet", "Draws each piece, pose, icon and location on contact sheets.")
-            { folder, only };
+        {
+            folder, only,
+        };
         command.SetAction(options => Draw(options.GetRequiredValue(folder), options.GetValue(only) ?? ""));
         return command;
     }
