@@ -22,5 +22,6 @@ public static class Palette
 
     public static Color Lighter(this Color color, float amount) => Color.Lerp(color, Cream.WithAlpha(color.A), amount);
 
-    public static Color Darker(this Color color, float amount) => Color.Lerp(color, ShadeTone.WithAlpha(color.A), amount);
+    public static Color Darker(this Color color, float amount) =>
+        Color.Lerp(color, ShadeTone.WithAlpha(color.A), amount);
 }

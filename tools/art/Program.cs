@@ -8,7 +8,7 @@ var patterns = new Argument<string[]>("patterns")
     Description = "Sprite names to draw, with * and ?. Without any, all are drawn and stale files are deleted.",
 };
 var sheet = new Option<FileInfo>("--sheet") { Description = "Also write the pictures as one contact sheet (PNG)." };
-var cell = new Option<int>("--cell") { Description = "Pixels per picture on the sheet.", DefaultValueFactory = _ => 210 };
+var cell = new Option<int>("--cell") { Description = "A picture's size on the sheet.", DefaultValueFactory = _ => 210 };
 var command = new RootCommand("Draws the game's art into content/art.") { patterns, sheet, cell };
 command.SetAction(options => Draw(options.GetValue(patterns) ?? [], options.GetValue(sheet), options.GetValue(cell)));
 return command.Parse(args).Invoke();
@@ -21,7 +21,7 @@ static int Draw(string[] patterns, FileInfo? sheetFile, int cellSize)
         .Where(type => type.IsAssignableTo(typeof(IArtSet)) && !type.IsAbstract)
         .SelectMany(type => ((IArtSet)Activator.CreateInstance(type)!).Draw())
         .Where(picture => patterns.Length == 0
-            || patterns.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, picture.Name, ignoreCase: false)))
+            || patterns.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, picture.Name, false)))
         .AsParallel().AsOrdered()
         .Select(picture => (picture.Name, Svg: picture.Drawing.ToSvg()))
         .ToList();

@@ -89,7 +89,8 @@ public sealed class SceneTreeTests : EngineTest
     [InlineData(540, 960, 1080, 0, 0)]
     [InlineData(3000, 900, 3413.33f, 700, 0)]
     [InlineData(300, 1000, 822.86f, 0, 150)]
-    public void The_screen_is_as_wide_as_the_window_within_its_limits(int width, int height, float units, int barX, int barY)
+    public void The_screen_is_as_wide_as_the_window_within_its_limits(
+        int width, int height, float units, int barX, int barY)
     {
         Engine.Current.Resize(width, height);
         Assert.Equal(units, Screen.Width, 0.01f);

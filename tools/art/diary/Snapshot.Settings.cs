@@ -45,7 +45,8 @@ public sealed partial class Snapshot
     {
         var grass = ground ?? Terrain.Grass;
         d.Path("M-225 10Q-120 -50 -10 10T225 -10V225H-225Z", grass.Mix(Sky, 0.5f))
-            .Path("M-225 75Q-40 20 225 70V225H-225Z", grass).Path("M-225 200Q0 170 225 205V225H-225Z", grass.Darker(0.06f));
+            .Path("M-225 75Q-40 20 225 70V225H-225Z", grass)
+            .Path("M-225 200Q0 170 225 205V225H-225Z", grass.Darker(0.06f));
         return this;
     }
 

@@ -49,7 +49,8 @@ public sealed partial class Snapshot
         Props.Keys.Where(name => name.StartsWith($"furniture/{design}/") && !name.Split('/')[^1].Contains('-'))
             .ElementAt(colourway), x, y, scale);
 
-    public Snapshot Scenery(string name, float x, float y, float scale = 1) => Put("places/shared/" + name, x, y, scale);
+    public Snapshot Scenery(string name, float x, float y, float scale = 1) =>
+        Put("places/shared/" + name, x, y, scale);
 
     public Snapshot Glow(float x, float y, float radius) => With(d => d.Glow(x, y, radius, radius, Honey.Alpha(0.6f)));
 

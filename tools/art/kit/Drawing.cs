@@ -4,10 +4,11 @@ using Host;
 
 namespace Art;
 
-/// <summary>An SVG picture being drawn. Units are pixels of a screen 1920 high, y down; the origin is its pivot.</summary>
+/// <summary>An SVG picture being drawn, in pixels of a screen 1920 high, y down; the origin is its pivot.</summary>
 public sealed partial class Drawing
 {
-    private static readonly string FontFile = System.IO.Path.Combine(ContentFolder.Find(), "fonts", "Nunito-ExtraBold.ttf");
+    private static readonly string FontFile =
+        System.IO.Path.Combine(ContentFolder.Find(), "fonts", "Nunito-ExtraBold.ttf");
 
     private readonly StringBuilder body = new();
     private int definitions;
@@ -35,7 +36,7 @@ public sealed partial class Drawing
         Raw($"""<rect x="{x}" y="{y}" width="{width}" height="{height}" rx="{radius}" {Fill(fill)}"""
             + $"{Turn(degrees, x + width / 2, y + height / 2)}/>");
 
-    /// <summary>A filled path, its corners rounded by a stroke of its own colour <paramref name="round"/> wide.</summary>
+    /// <summary>A filled path, its corners rounded by a like-coloured stroke <paramref name="round"/> wide.</summary>
     public Drawing Path(string data, Paint fill, float round = 0) => Raw(round <= 0
         ? $"""<path d="{data}" {Fill(fill)}/>"""
         : $"""<path d="{data}" fill="{fill}" {Outline(fill, round)}/>""");
