@@ -18,9 +18,8 @@ public sealed class PhoneShellTests : PhoneTest
     public void NoAppCanBeOpenedWhileItBoots()
     {
         Phone.Open();
-        Game.Until("the home screen to show", () => Phone.circle.Radius > 600);
-        Game.Click(IconOf<PunchcardApp>().appBG.Box.ScreenBounds.Center);
-        Assert.False(Phone.AppsOpening());
+        for (; !Phone.tiltActive; Game.Frames(1))
+            Assert.DoesNotContain(Phone.apps, icon => Sight.PointToClick(icon.appBG.Entity) != null);
     }
 
     [Theory]
