@@ -13,7 +13,7 @@ public sealed class FigureRecipe
     public CharEnum? who;
 
     /// <summary>
-    /// One of their poses, somebody else's as "mayor/sit", or any flipbook or picture by its whole name.
+    /// One of their poses, somebody else's as "mayor/talk", or any flipbook or picture by its whole name.
     /// </summary>
     public required DataNode pose;
 
