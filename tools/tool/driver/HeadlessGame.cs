@@ -178,12 +178,18 @@ public class HeadlessGame : IDisposable
         Frames(1);
     }
 
+    /// <summary>The screen as a picture, which the caller releases.</summary>
+    public Sprite Picture()
+    {
+        Engine.Current.Unwatched = false;
+        return Engine.Current.Capture();
+    }
+
     /// <summary>Writes the screen as a PNG file, and returns its full path.</summary>
     public string Shot(string file)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        Engine.Current.Unwatched = false;
-        var picture = Engine.Current.Capture();
+        var picture = Picture();
         File.WriteAllBytes(file, picture.ToPng());
         picture.Release();
         return Path.GetFullPath(file);

@@ -22,7 +22,7 @@ public sealed partial class Errands(Paws paws, Mischief mischief)
 
     public void Any() => paws.Pick<Action>(
         DecorateHome, DecorateHome, DecorateHome, GoShopping, Sell, PullGachapon, GoFishing, TendFarm, UsePhone,
-        UsePhone, Call, UseThings, UseBag)();
+        UsePhone, Call, Call, UseThings, UseBag)();
 
     /// <summary>Does what that step of the first day asks for, or a part of it.</summary>
     public void Learn(int step)

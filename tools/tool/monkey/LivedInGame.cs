@@ -20,15 +20,16 @@ public static class LivedInGame
     /// <summary>Each type of furniture is as likely as any other, however many pieces it has.</summary>
     private static ItemInventorySlot Stack(Paws paws, int place)
     {
-        if (place == 0)
-            return new ItemInventorySlot(Item.Get(ItemIds.GachaTicket), 9);
         var items = ItemData.Instance.items.Select(item => new ItemInventorySlot(item, 1)).Where(each => !each.Hidden);
-        var types =
-            GameData.Instance.furnitures.Where(piece => !piece.internalItem).GroupBy(each => each.furnitureType);
-        return paws.Roll(1, 10) switch
+        var pieces = GameData.Instance.furnitures;
+        var types = pieces.Where(piece => !piece.internalItem).ToLookup(piece => piece.furnitureType);
+        return (place, paws.Roll(1, 10)) switch
         {
-            1 => new ItemInventorySlot(),
-            <= 3 => paws.Pick([.. items]),
+            (0, _) => new ItemInventorySlot(pieces[FurnitureIds.CarrotSeed], 1),
+            (1, _) => new ItemInventorySlot(Item.Get(ItemIds.GachaTicket), 9),
+            (2, _) => new ItemInventorySlot(paws.Pick([.. types[FurnitureItem.FurnitureType.Relic]]), 3),
+            (_, 1) => new ItemInventorySlot(),
+            (_, <= 3) => paws.Pick([.. items]),
             _ => new ItemInventorySlot(paws.Pick([.. paws.Pick([.. types])]), paws.Roll(1, 4)),
         };
     }

@@ -3,17 +3,8 @@ namespace Tool;
 /// <summary>Single moves that are made with no regard for what is on screen.</summary>
 public sealed class Mischief(Paws paws)
 {
-    private const string Rooms = "sublocationSaves[slocation={0}].roomSave.{1}Placements.count";
-
     private static readonly string[] Sizes = ["540x960", "540x960", "1920x1080", "400x933", "900x900", "1280x500"];
     private static readonly string[] Absences = ["20s", "6m", "40m", "3h", "9h", "1d", "4d"];
-
-    /// <summary>What a start must find as it was left.</summary>
-    private static readonly string[] Kept =
-    [
-        "carrots", "items.slots", string.Format(Rooms, (int)SLocation.Home, "furniture"),
-        string.Format(Rooms, (int)SLocation.Home, "wall"),
-    ];
 
     /// <summary>Starts the game, and opens the letter if it begins with one.</summary>
     public void Start()
@@ -86,7 +77,10 @@ public sealed class Mischief(Paws paws)
     {
         switch (paws.Roll(1, 100))
         {
-            case <= 28:
+            case <= 8:
+                paws.Do("draw");
+                break;
+            case <= 30:
                 paws.Do($"size {paws.Pick(Sizes)}");
                 break;
             case <= 72:
@@ -103,15 +97,17 @@ public sealed class Mischief(Paws paws)
 
     private void Restart()
     {
-        // The first day takes up its step afresh, and may well change these.
-        var kept = Tutorial.TutorialInProgress ? [] : Kept;
+        var firstDay = Tutorial.TutorialInProgress;
         paws.Do(paws.Pick("kill", "kill", "quit"));
-        foreach (var (i, path) in kept.Index())
-            paws.Do($"remember kept{i} save {path}");
+        // The first day takes up its step afresh, which may well change what the player has.
+        var left = firstDay ? null : Json.Read<PemkoSave>(paws.StoredSave);
         paws.Do($"away {paws.Pick(Absences)}");
         Start();
-        foreach (var (i, path) in kept.Index())
-            paws.Do($"if no save {path} none then expect save {path} $kept{i}");
+        if (left == null)
+            return;
+        paws.Do($"expect pieces {Soundness.PiecesOwned(left)}");
+        paws.Do($"expect save carrots {left.carrots}");
+        paws.Do($"expect save items {Json.Write(left.items)}");
     }
 
     private string Aim() => paws.Aim() ?? paws.Anywhere();

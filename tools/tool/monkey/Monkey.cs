@@ -134,7 +134,7 @@ public sealed class Monkey
         if (!BaseRoom.Editing || Tutorial.TutorialInProgress)
             piecesOwned = null;
         else if (BaseRoom.SelectedFurniture is not { dragging: true }
-            && Soundness.PiecesOwned != (piecesOwned ??= Soundness.PiecesOwned))
+            && Soundness.PiecesOwned(PemkoSave.Get) is var owned && owned != (piecesOwned ??= owned))
             paws.Do($"expect pieces {piecesOwned}");
     }
 }

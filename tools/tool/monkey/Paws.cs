@@ -16,6 +16,8 @@ public sealed class Paws(HeadlessGame game, int seed)
 
     public List<string> Script { get; } = [];
 
+    public string StoredSave => game.StoredSave;
+
     public float Seconds => game.FramesRun * HeadlessGame.FrameSeconds;
 
     public static string Written(Vector2 point) => $"{(int)point.X},{(int)point.Y}";

@@ -11,14 +11,14 @@ public static class Soundness
             Sight.IsShown(button.Entity) && Sight.PointToClick(button.Entity) != null);
 
     /// <summary>In the bag and in the rooms, but for coverings and for what is used up or never runs out.</summary>
-    public static int PiecesOwned =>
-        PemkoSave.Get.items.slots.Where(stack => stack.invType == ItemInventory.InvType.FURN && Lasts(stack.ID))
+    public static int PiecesOwned(PemkoSave save) =>
+        save.items.slots.Where(stack => stack.invType == ItemInventory.InvType.FURN && Lasts(stack.ID))
             .Sum(stack => stack.quantity)
-        + Rooms.Where(room => room.roomLocation is SLocation.Home or SLocation.Farm).Sum(room =>
+        + Rooms(save).Where(room => room.roomLocation is SLocation.Home or SLocation.Farm).Sum(room =>
             room.furniturePlacements.Count(placed => Lasts(placed.reference.id)) + room.wallPlacements.Count);
 
-    private static IEnumerable<BaseRoomSave> Rooms =>
-        (PemkoSave.Get.sublocationSaves ?? []).Select(record => record.roomSave).OfType<BaseRoomSave>();
+    private static IEnumerable<BaseRoomSave> Rooms(PemkoSave save) =>
+        (save.sublocationSaves ?? []).Select(record => record.roomSave).OfType<BaseRoomSave>();
 
     public static IEnumerable<string> Faults(HeadlessGame game)
     {
@@ -29,7 +29,7 @@ public static class Soundness
         if (Json.Read<PemkoSave>(game.StoredSave)?.Mend() > TrelvinSave.Damage.None)
             yield return $"a save that the next start would mend ({game.Logged.Last()})";
         var records = PemkoSave.Get.sublocationSaves ?? [];
-        foreach (var room in Rooms)
+        foreach (var room in Rooms(PemkoSave.Get))
         {
             var hung = room.wallPlacements.SelectMany(placed => placed.position.FromGrids(placed.GetGrids()));
             foreach (var cell in Repeated(TakenCells(room)).Concat(Repeated(hung)))

@@ -7,6 +7,7 @@ public sealed class Travelogue
     [
         ("bought", () => Scene?.sceneObjects.Any(each => each is ShopSlot { ShopSave.bought: true }) == true),
         ("sold", () => PemkoSave.Get.furnitureSold + PemkoSave.Get.itemsSold > 0),
+        ("saw an advert", () => AdManager.instance.AdIsRunning()),
         ("fished", () => PemkoSave.Get.fishCaught > 0),
         ("pulled a figure", () => PemkoSave.Get.gachaSaves.Count > 0),
         ("stacked", () => Scene?.location == SLocation.Home && OverHost),

@@ -40,6 +40,9 @@ public sealed partial class PlayScript
             case ["tree"]:
                 output.Write(Sight.Describe());
                 break;
+            case ["draw"]:
+                game.Picture().Release();
+                break;
             case ["shot", var name]:
                 output.WriteLine(game.Shot(Path.Combine(outFolder, name + ".png")));
                 break;
@@ -61,7 +64,7 @@ public sealed partial class PlayScript
         ["save", var path, .. var test] => Compare(new SavePath(path).Read(game.StoredSave), test),
         ["location", var name] => Compare($"{SceneData.currentScene?.location}", [name]),
         ["step", .. var test] => Compare($"{Tutorial.TutorialStep}", test),
-        ["pieces", .. var test] => Compare($"{Soundness.PiecesOwned}", test),
+        ["pieces", .. var test] => Compare($"{Soundness.PiecesOwned(PemkoSave.Get)}", test),
         ["reminder", .. var title] => Contains(game.World.Notifications.Scheduled.Select(each => each.Title), title),
         ["log", .. var line] => Contains(game.Logged, line),
         ["talking"] => (Talking && !Asked, Talking ? "a conversation" : "no conversation"),
