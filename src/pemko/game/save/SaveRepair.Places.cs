@@ -46,25 +46,28 @@ public sealed partial class SaveRepair
         for (var i = 0; i < pieces.Count; i++)
             if (Fails(IsFloorPiece(pieces[i], location), Damage.Loss, what))
                 pieces[i] = new FurniturePlacement { reference = FurnitureRef.Disabled };
-        foreach (var piece in pieces)
-            if (!piece.Disabled && Fails(piece.IsValid(room), Damage.Loss, what))
+        pieces.ForEach(piece => MendChoice(ref piece.reference.orientation));
+
+        // Rugs share their cells with anything, and plots have the first claim to theirs.
+        HashSet<GridPointer> taken = [];
+        var solid = pieces.Where(piece => piece is { Disabled: false, IsRug: false });
+        foreach (var piece in solid.OrderBy(piece => piece.furnType != FurnitureItem.FurnitureType.Plot))
+            if (Fails(Claim(taken, piece.RelativeGrids), Damage.Loss, what))
                 piece.reference = FurnitureRef.Disabled;
         foreach (var piece in pieces)
             if (!piece.Disabled && Fails(room.IsGrounded(piece), Damage.Loss, what))
                 piece.reference = FurnitureRef.Disabled;
         room.DropDisabled();
 
-        foreach (var piece in pieces)
-        {
-            MendChoice(ref piece.reference.orientation);
-            MendPieceText(ref piece.saveJson, piece.reference.GetFurnitureRef()!);
-        }
+        pieces.ForEach(piece => MendPieceText(ref piece.saveJson, piece.reference.GetFurnitureRef()!));
     }
 
     private void MendWallPieces(BaseRoomSave room, BaseRoomLocation location)
     {
+        HashSet<GridPointer> taken = [];
         Sift(room.wallPlacements,
-            piece => piece.Reference != null && IsNear(piece.position) && piece.position.FloorGroup(location) != null,
+            piece => piece.Reference != null && IsNear(piece.position) && piece.position.FloorGroup(location) != null
+                && Claim(taken, piece.position.FromGrids(piece.GetGrids())),
             Damage.Loss, $"the walls of {room.roomLocation}");
         foreach (var piece in room.wallPlacements)
             MendPieceText(ref piece.saveJson, piece.Reference!);
@@ -88,6 +91,10 @@ public sealed partial class SaveRepair
     private static bool IsFloorPiece(FurniturePlacement? piece, BaseRoomLocation location) =>
         piece?.reference.GetFurnitureRef() is BaseFurniture && IsNear(piece.position)
         && (piece.position.OnHost || piece.position.FloorGroup(location) != null);
+
+    /// <summary>Takes the cells, if all of them are free.</summary>
+    private static bool Claim(HashSet<GridPointer> taken, GridPointer[] cells) =>
+        !taken.Overlaps(cells) && cells.All(taken.Add);
 
     private static bool IsNear(GridPointer pointer) => (pointer.OnFloor || pointer.OnHost)
         && pointer.grid is { x: >= -FarthestCell and <= FarthestCell, y: >= -FarthestCell and <= FarthestCell };
