@@ -65,15 +65,14 @@ public sealed class ActivitySheets : ISheets
     /// <summary>Not one of those that run a lesson or a screen of their own.</summary>
     private static bool IsEveryday(GenericActivityBehaviour activity) =>
         !activity.nonrollable
-            || (activity.GetType() == typeof(GenericActivityBehaviour) && activity.activityLength > 0);
+        || (activity.GetType() == typeof(GenericActivityBehaviour) && activity.activityLength > 0);
 
     private static void VisitAlone(HeadlessGame game, SLocation location)
     {
         game.Visit(location);
         Routines.Start(SceneData.currentScene!._UnloadActivities());
-        PemkoSave.Get.activity = new ActivitySave();
-        foreach (var npc in ActivityData.Instance.npcs)
-            npc.Save.activity = new ActivitySave { npcID = npc.GetID };
+        foreach (var who in Enum.GetValues<CharEnum>())
+            Assign(who, new ActivitySave());
     }
 
     private static FurniturePlacement StandAlone(FurnitureItem entry, Orientation facing)
@@ -94,15 +93,25 @@ public sealed class ActivitySheets : ISheets
     {
         var scene = SceneData.currentScene!;
         ActivityBehaviour? copy = null;
+        Assign(record.Character, record);
         if (!record.Spawn(scene.location, ref copy))
             return null;
         scene.createdActivities.Add(copy);
         (scene as BaseRoom)?.SortSprites();
         game.Frames(2);
-        var studio = Stage.Root.AddChild("Studio", copy.Entity.Position2D + FeetToMiddle);
+        var studio = Stage.Root.AddChild("Studio", copy.GetRenderers().First().Entity.Position2D + FeetToMiddle);
         var png = studio.Add(new Camera { Size = CameraSize }).Capture(CellPixels, CellPixels).ToPng();
         studio.Destroy();
         scene.RemoveActivity(copy);
+        Assign(record.Character, new ActivitySave());
         return png;
+    }
+
+    private static void Assign(CharEnum who, ActivitySave record)
+    {
+        if (who.GetNPC() is { } npc)
+            npc.Save.activity = record;
+        else
+            PemkoSave.Get.activity = record;
     }
 }

@@ -27,7 +27,7 @@ public sealed class Tackle
     public Tackle(Entity angler, SpriteRenderer figure, Vector2 target)
     {
         (this.figure, this.target) = (figure, target);
-        gear = angler.AddChild("Tackle", z: -0.1f);
+        gear = angler.AddChild("Tackle", figure.Entity.Position2D - angler.Position2D, z: -0.1f);
         ring = Part("Ring", "fishing/ring", target);
         line = gear.Add(new LineRenderer { Points = new Vector2[LinePoints], Color = Palette.Cream });
         rod = Part("Rod", "cast/rod", Grip).Entity;

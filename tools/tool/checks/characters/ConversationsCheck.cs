@@ -5,7 +5,7 @@ namespace Tool;
 /// <summary>Nobody is lost for words, and every line fits its bubble. Loading checks links and events.</summary>
 public sealed class ConversationsCheck : IContentCheck
 {
-    private const int MostRows = 3;
+    private const int MostRows = 2;
 
     public void Run(ContentReport report)
     {
