@@ -65,7 +65,8 @@ public sealed class GardenTests
         PemkoSave.Get.items.TryAdd(Item.Get(ItemIds.Shears), 1);
         if (withStyleBook)
             PemkoSave.Get.items.TryAdd(Item.Get(ItemIds.BonsaiStyles), 1);
-        game.Seconds(3);
+        // Coming back may have earned a diary picture.
+        game.Play("repeat 3\nwait 1.5\nif Diary/Print then click 50%,50%\nend\nwait 1");
         Assert.True(shears.Usable(Tree()));
         shears.Action(Tree());
         game.Play(withStyleBook ? "click \"Windswept\"\nwait 2" : "wait 2");
