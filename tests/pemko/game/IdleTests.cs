@@ -22,6 +22,10 @@ public sealed class IdleTests
     [InlineData("Options")]
     [InlineData("Phone")]
     [InlineData("Phone", "'Map App'")]
+    [InlineData("Phone", "'Clock App'")]
+    [InlineData("Phone", "'Clicker App'")]
+    [InlineData("Phone", "'Punchcard App'")]
+    [InlineData("Phone", "'Messages App'")]
     public void No_open_screen_allocates(params string[] clicks)
     {
         using var game = TestGame.Started(SLocation.Home);

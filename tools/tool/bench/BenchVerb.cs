@@ -4,9 +4,7 @@ using Fixtures;
 
 namespace Tool;
 
-/// <summary>
-/// The verb that prints the speed figures. Each part runs in a fresh process, compiled as a package is.
-/// </summary>
+/// <summary>The verb that prints the speed figures. Each part runs in a process of its own.</summary>
 public static class BenchVerb
 {
     private const string StartUp = "start-up";
@@ -25,10 +23,7 @@ public static class BenchVerb
     {
         var only = new Option<string?>("--only") { Description = "Measure one part." };
         only.AcceptOnlyFromAmong([.. Parts.Keys, StartUp]);
-        var here = new Option<string?>("--here")
-        {
-            Description = "Run a part in this process, on $DISPLAY: for profilers.",
-        };
+        var here = new Option<string?>("--here") { Description = "Run a part in this process, for a profiler." };
         here.AcceptOnlyFromAmong([.. Parts.Keys, StartUpBench.EmptyWindow]);
         var command = new Command("bench", "Prints each speed figure beside its target.") { only, here };
         command.SetAction(options =>
@@ -46,6 +41,7 @@ public static class BenchVerb
     private static void RunApart(string[] parts)
     {
         var programs = Publish();
+        var tool = Path.Combine(programs, "Tool");
         using var desktop = new VirtualDesktop(BenchWindow.Width, BenchWindow.Height, openGl: true);
         Console.WriteLine(Figure.Heading);
         foreach (var part in parts)
@@ -55,8 +51,7 @@ public static class BenchVerb
                 Print(StartUpBench.Measure(programs, desktop));
                 continue;
             }
-            using var child = new ChildProcess(
-                Path.Combine(programs, "Tool"), ["bench", "--here", part], desktop.Display);
+            using var child = new ChildProcess(tool, ["bench", "--here", part], desktop.Display);
             child.WaitForSuccess(LongestPart);
             Print(child.Output);
         }

@@ -47,9 +47,9 @@ internal sealed class BenchWindow : IDisposable
         return [.. Enumerable.Range(0, SpriteCount).Select(hue => (
             disc,
             new SKPoint(random.Next(Width - SpriteSide), random.Next(Height - SpriteSide)),
-            new SKPaint
-            {
-                ColorFilter = SKColorFilter.CreateBlendMode(SKColor.FromHsv(hue % 360, 50, 100), SKBlendMode.Modulate),
-            }))];
+            Tint(SKColor.FromHsv(hue % 360, 50, 100))))];
     }
+
+    private static SKPaint Tint(SKColor color) =>
+        new() { ColorFilter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate) };
 }

@@ -2,14 +2,13 @@ using System.Diagnostics;
 
 namespace Tool;
 
-/// <summary>
-/// The memory that the process holds after tours of the village, against what it held for the baseline alone.
-/// </summary>
+/// <summary>The memory held after tours of the village, against what the process held for the baseline alone.</summary>
 internal static class MemoryBench
 {
     private const int Tours = 10;
     private const int BaselineFrames = 200;
-    private const int FramesPerHurriedPicture = 10;
+    private const int FramesPerHurriedPicture = 30;
+    private const int RestFrames = 160;
     private const double Megabyte = 1 << 20;
 
     /// <summary>What the collector and the allocator may come and go by without anything having leaked.</summary>
@@ -47,7 +46,9 @@ internal static class MemoryBench
 
         // What the hurry has left behind is let go of as it would have been on the way.
         game.FramesPerPicture = 1;
-        for (var rest = Stopwatch.StartNew(); rest.Elapsed < Rest;)
+        var rest = Stopwatch.StartNew();
+        game.Frames(RestFrames);
+        while (rest.Elapsed < Rest)
             game.Frames(1);
         return Resident;
     }

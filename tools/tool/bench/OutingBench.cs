@@ -51,8 +51,7 @@ internal static class OutingBench
                 Array.ForEach(Legs, leg => Play(game, leg.Script));
             }
         });
-        var pace =
-            TimeSpan.FromSeconds(game.FramesRun * HeadlessGame.FrameSeconds) / TimeSpan.FromMilliseconds(milliseconds);
+        var pace = game.FramesRun * HeadlessGame.FrameSeconds * TimeSpan.MillisecondsPerSecond / milliseconds;
         yield return new Figure(
             "headless play", $"{pace:0} times real time", $"at least {LeastHeadlessPace}", pace >= LeastHeadlessPace);
     }

@@ -62,7 +62,7 @@ internal static class RoomBench
     {
         var kinds = GameData.Instance.furnitures
             .Where(entry => entry.Piece is BaseFurniture { width: 1, height: 1 } piece
-                and not (Rug or GachaponFurniture)
+                && piece is not (Rug or GachaponFurniture)
                 && piece.ViableSurfaces.HasFlag(GridType.Indoors))
             .ToArray();
         var floor = Room.groups[0];

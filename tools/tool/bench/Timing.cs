@@ -14,9 +14,7 @@ internal static class Timing
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>
-    /// The usual time of each. They take turns, so that whatever else the machine does slows both alike.
-    /// </summary>
+    /// <summary>The usual time of each. They take turns, so that a busy machine slows both alike.</summary>
     public static (double First, double Second) Alternating(Action first, Action second)
     {
         var turns = Enumerable.Range(0, Turns).Select(_ => (First: Of(first), Second: Of(second))).ToList();

@@ -1,8 +1,6 @@
 namespace Tool;
 
-/// <summary>
-/// The game on its pretend machine, but drawn in a real window and with sprites prepared as they are there.
-/// </summary>
+/// <summary>The game on its pretend machine, but drawn in a real window, with workers preparing its sprites.</summary>
 internal sealed class WindowedGame : HeadlessGame
 {
     private readonly BenchWindow window;
