@@ -33,7 +33,14 @@ public sealed partial class Errands
     {
         Deselect();
         paws.Pick<Action>(
-            () => Tap("Harvest all", 0), () => Tap("Plant all", 0), () => Repeat(4, () => Tap(IsPiece, 0)), Decorate)();
+            () => Tap("Harvest all", 0), () => Tap("Plant all", 0), () => Repeat(4, () => Tap(IsPiece, 0)), Decorate,
+            Sow)();
+    }
+
+    private void Sow()
+    {
+        BeginDecorating();
+        PutDown(FurnitureIds.CarrotSeed);
     }
 
     private void PutDown(int piece)

@@ -13,7 +13,7 @@ public sealed partial class Errands(Paws paws, Mischief mischief)
     private static readonly SLocation[] Shops =
         [SLocation.RirasShop, SLocation.RosemarysShop, SLocation.DawnsShop, SLocation.MomosTeaHouse];
 
-    /// <summary>The chance of a slip into mischief after each move.</summary>
+    /// <summary>The chance of a double click, and of a slip into mischief after each move.</summary>
     public float Clumsiness { get; set; }
 
     private static SLocation? Here => SceneData.currentScene?.location;
@@ -38,7 +38,7 @@ public sealed partial class Errands(Paws paws, Mischief mischief)
             TutorialSteps.WakingUp => () => UseApp("Messages App"),
             TutorialSteps.FirstPurchase => Buy,
             TutorialSteps.Decorating => Decorate,
-            TutorialSteps.Farming => paws.Pick(Farm, () => PutDown(FurnitureIds.CarrotSeed)),
+            TutorialSteps.Farming => paws.Pick(Farm, Sow),
             TutorialSteps.Bedtime => paws.Pick(Decorate, () => PutDown(FurnitureIds.FirstBed)),
             TutorialSteps.Table or TutorialSteps.Bed => () => At(SLocation.RirasShop, Buy),
             TutorialSteps.TownHall => () => Travel(SLocation.TownHall),
@@ -223,6 +223,8 @@ public sealed partial class Errands(Paws paws, Mischief mischief)
     {
         if (Await(wanted, glances) is not { } point)
             return false;
+        if (paws.Chance(Clumsiness))
+            paws.Do($"click {point}");
         Move($"click {point}");
         paws.Do("wait 0.3");
         return true;
@@ -242,7 +244,11 @@ public sealed partial class Errands(Paws paws, Mischief mischief)
     private void Move(string line)
     {
         paws.Do(line);
-        if (paws.Chance(Clumsiness))
+        if (!paws.Chance(Clumsiness))
+            return;
+        if (paws.Chance(0.2f))
+            mischief.Interrupt();
+        else
             mischief.Any();
     }
 

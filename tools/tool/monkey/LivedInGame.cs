@@ -30,9 +30,13 @@ public static class LivedInGame
             (2, _) => new ItemInventorySlot(paws.Pick([.. types[FurnitureItem.FurnitureType.Relic]]), 3),
             (_, 1) => new ItemInventorySlot(),
             (_, <= 3) => paws.Pick([.. items]),
+            (_, <= 5) => new ItemInventorySlot(paws.Pick([.. pieces.Where(Stacks)]), paws.Roll(1, 4)),
             _ => new ItemInventorySlot(paws.Pick([.. paws.Pick([.. types])]), paws.Roll(1, 4)),
         };
     }
+
+    private static bool Stacks(FurnitureItem entry) => entry is { internalItem: false, Piece: BaseFurniture piece }
+        && (piece.subGridGroup || piece.ViableSurfaces.HasFlag(GridType.Tabletop));
 
     private static string List<T>(IEnumerable<T> records) where T : class =>
         $"[{string.Join(',', records.Select(record => Json.Write(record)))}]";

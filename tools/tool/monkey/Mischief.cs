@@ -55,7 +55,7 @@ public sealed class Mischief(Paws paws)
         paws.Do($"wait 0.{paws.Pick(0, 0, 1, 3, 5, 8)}");
     }
 
-    /// <summary>Something that may happen while the button is down.</summary>
+    /// <summary>Something that cuts in from outside, even while the button is down.</summary>
     public void Interrupt()
     {
         if (paws.Chance(0.4f))
@@ -105,7 +105,9 @@ public sealed class Mischief(Paws paws)
         Start();
         if (left == null)
             return;
-        paws.Do($"expect pieces {Soundness.PiecesOwned(left)}");
+        // A first visit furnishes a room.
+        if (left.sublocationSaves?.Count == PemkoSave.Get.sublocationSaves?.Count)
+            paws.Do($"expect pieces {Soundness.PiecesOwned(left)}");
         paws.Do($"expect save carrots {left.carrots}");
         paws.Do($"expect save items {Json.Write(left.items)}");
     }

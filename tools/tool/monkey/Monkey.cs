@@ -17,7 +17,6 @@ public sealed class Monkey
 
     private const int TriesToGetOn = 200;
     private const int TriesToTravel = 30;
-    private const float Clumsiness = 0.08f;
 
     private readonly Paws paws;
     private readonly Mischief mischief;
@@ -72,7 +71,7 @@ public sealed class Monkey
 
     private void TakeTurn()
     {
-        errands.Clumsiness = Clumsiness;
+        errands.Clumsiness = paws.Pick(0, 0.05f, 0.1f, 0.3f);
         if (paws.Chance(0.5f))
             for (var moves = paws.Roll(1, 30); moves > 0; moves--)
                 mischief.Any();
@@ -118,12 +117,13 @@ public sealed class Monkey
     private void Watch()
     {
         CountPieces();
+        Reached.NoteDeeds();
         if (lesson.Step != Tutorial.TutorialStep)
             lesson = (Tutorial.TutorialStep, paws.Seconds);
         if (paws.Seconds - lastNote < BetweenNotes)
             return;
         lastNote = paws.Seconds;
-        Reached.Note();
+        Reached.NoteScreens();
         if (Tutorial.TutorialInProgress || Soundness.PlayerIsFree)
             lastFree = paws.Seconds;
     }

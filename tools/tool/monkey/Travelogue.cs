@@ -10,8 +10,8 @@ public sealed class Travelogue
         ("saw an advert", () => AdManager.instance.AdIsRunning()),
         ("fished", () => PemkoSave.Get.fishCaught > 0),
         ("pulled a figure", () => PemkoSave.Get.gachaSaves.Count > 0),
-        ("stacked", () => Scene?.location == SLocation.Home && OverHost),
-        ("sowed", () => Scene?.location == SLocation.Farm && OverHost),
+        ("stacked", () => InHand is BaseFurniture { Placed: true, position.OnHost: true } and not Crop),
+        ("sowed", () => InHand is Crop { Placed: true }),
         ("hung", () => InHand is WallDecor { Placed: true }),
         ("turned", () => InHand is BaseFurniture { orientation: not Orientation.RIGHT }),
     ];
@@ -22,13 +22,15 @@ public sealed class Travelogue
 
     private static FurnitureObject? InHand => BaseRoom.SelectedFurniture.IfAlive();
 
-    private static bool OverHost => InHand is BaseFurniture { dragging: true, Placed: true, position.OnHost: true };
-
-    public void Note()
+    public void NoteScreens()
     {
         Entries.Add(Tutorial.TutorialInProgress ? $"step {Tutorial.TutorialStep:00}" : $"at {Scene?.location}");
         foreach (var popup in Stage.Root.GetAll<UIPopup>().Where(popup => popup.Visible))
             Entries.Add(popup.GetType().Name);
+    }
+
+    public void NoteDeeds()
+    {
         if (!Tutorial.TutorialInProgress)
             Entries.UnionWith(Deeds.Where(deed => deed.Done()).Select(deed => deed.Name));
     }
