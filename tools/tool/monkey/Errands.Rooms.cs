@@ -3,6 +3,8 @@ namespace Tool;
 // Decorating and farming.
 public sealed partial class Errands
 {
+    private const int MostSpotsTried = 12;
+
     private static bool BagIsOpen => UIController.Instance.Inventory.AbsVisible;
 
     private void DecorateHome() => At(SLocation.Home, () =>
@@ -123,7 +125,10 @@ public sealed partial class Errands
 
     private void Drop()
     {
-        Repeat(2, () => paws.Do($"move {Destination()} 0.2"));
+        var tries = paws.Pick(1, 2, MostSpotsTried);
+        do
+            paws.Do($"move {Destination()} 0.2");
+        while (--tries > 0 && (BaseRoom.SelectedFurniture is not { Placed: true } || paws.Chance(0.2f)));
         if (paws.Chance(Clumsiness))
             mischief.Interrupt();
         paws.Do($"wait 0.{paws.Pick(0, 2, 2)}");
