@@ -30,8 +30,10 @@ internal static class MemoryBench
         var after = Enumerable.Range(0, Tours).Select(_ => Tour(game)).ToList();
         yield return Figure.Against("memory after one tour", after[0], baseline, "MB", 2);
         yield return Figure.Against("memory after ten tours", after[^1], baseline, "MB", 2);
-        yield return new Figure(
-            "growth from the second tour on", $"{after[^1] - after[1]:0} MB", "none", after[^1] <= after[1] * Slack);
+
+        // A single reading may catch the collector at the top of its swing.
+        var (early, late) = (after[..(Tours / 2)].Median(), after[(Tours / 2)..].Median());
+        yield return new Figure("growth, early tours to late", $"{late - early:0} MB", "none", late <= early * Slack);
         yield return new Figure("  (after each tour)", string.Join(' ', after.Select(held => $"{held:0}")));
     }
 

@@ -28,7 +28,8 @@ internal static class RoomBench
         yield return new Figure("allocated while idle", $"{garbage} bytes", "0", garbage == 0);
 
         game.Click(new Target("Phone").WaitToClick(game));
-        game.Seconds(2);
+        new Target("'Map App'").WaitToClick(game);
+        game.Seconds(1);
         yield return Against("frame: the same with the phone open", Frame, 1.5);
         game.PressKey(Key.Escape);
 
@@ -70,6 +71,7 @@ internal static class RoomBench
         Finish(game, Room._UnloadActivities());
         Finish(game, Room.ClearRoom());
         floor.width = floor.height = FloorSide;
+        Room.wallPlacements.Clear();
         Room.furniturePlacements.Clear();
         Room.furniturePlacements.AddRange(floor.Pivot(0).GetPointers(FloorSide, FloorSide)
             .Where(tile => tile.grid.y > 0)
