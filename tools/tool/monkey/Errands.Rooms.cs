@@ -48,10 +48,7 @@ public sealed partial class Errands
     private void PutDown(int piece)
     {
         OpenBag();
-        if (Await(entity => IsSlot(entity) && Holds(entity, piece), 2) is { } slot)
-            Carry(slot);
-        else
-            paws.Do("key escape");
+        Carry(entity => IsSlot(entity) && Holds(entity, piece));
     }
 
     private void Decorate()
@@ -79,8 +76,7 @@ public sealed partial class Errands
         OpenBag();
         if (paws.Chance(0.25f))
             Tap(entity => entity.Name.EndsWith(" page") || entity.Name.EndsWith(" tab") || entity.Name == "Back", 0);
-        if (Await(IsSlot, 2) is { } slot)
-            Carry(slot);
+        Carry(IsSlot);
     }
 
     private void OpenBag()
@@ -90,8 +86,14 @@ public sealed partial class Errands
             paws.Do("wait 0.4");
     }
 
-    private void Carry(string slot)
+    private void Carry(Func<Entity, bool> wanted)
     {
+        if (Await(wanted, 2) is not { } slot)
+        {
+            // A bag that is opened afresh shows every tab's pieces.
+            paws.Do("key escape");
+            return;
+        }
         paws.Do($"press {slot}");
         paws.Do("wait 0.3");
         paws.Do("move 50%,70% 0.2");

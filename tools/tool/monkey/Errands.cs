@@ -37,7 +37,7 @@ public sealed partial class Errands(Paws paws, Mischief mischief)
             TutorialSteps.Dream => () => _ = Tap(IsPiece) && Tap("Steal"),
             TutorialSteps.WakingUp => () => UseApp("Messages App"),
             TutorialSteps.FirstPurchase => Buy,
-            TutorialSteps.Decorating => Decorate,
+            TutorialSteps.Decorating => paws.Pick(Decorate, Unpack),
             TutorialSteps.Farming => paws.Pick(Farm, Sow),
             TutorialSteps.Bedtime => paws.Pick(Decorate, () => PutDown(FurnitureIds.FirstBed)),
             TutorialSteps.Table or TutorialSteps.Bed => () => At(SLocation.RirasShop, Buy),
