@@ -42,7 +42,7 @@ public sealed class Mixer
             FramesLeft = Math.Round((double)maxSeconds * SampleRate),
         };
         Add(voice);
-        return new OneShot(Gate, voice, clip, pitch);
+        return new OneShot(Gate, voice);
     }
 
     /// <summary>Fills the buffer with the next samples, left and right in turn.</summary>

@@ -6,12 +6,7 @@ public sealed class OneShot
     private readonly Lock gate;
     private readonly Voice voice;
 
-    internal OneShot(Lock gate, Voice voice, Clip clip, float pitch) =>
-        (this.gate, this.voice, Clip, Pitch) = (gate, voice, clip, pitch);
-
-    public Clip Clip { get; }
-
-    public float Pitch { get; }
+    internal OneShot(Lock gate, Voice voice) => (this.gate, this.voice) = (gate, voice);
 
     public float Volume => voice.Volume;
 
@@ -22,11 +17,5 @@ public sealed class OneShot
             lock (gate)
                 return voice.IsPlaying;
         }
-    }
-
-    public void Stop()
-    {
-        lock (gate)
-            voice.Release();
     }
 }

@@ -18,10 +18,6 @@ public static class Maths
 
     public static Vector2 LerpUnclamped(Vector2 from, Vector2 to, float t) => from + (to - from) * t;
 
-    /// <summary>Between two angles in degrees, the short way round.</summary>
-    public static float LerpAngle(float from, float to, float t) =>
-        from + (Repeat(to - from + 180, 360) - 180) * Clamp01(t);
-
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 

@@ -13,6 +13,9 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
     /// <summary>How closely the content follows a drag just past its end.</summary>
     private const float Stretchiness = 0.5f;
 
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    private const float WheelStep = 180;
+
     private const float RestingSpeed = 2;
     private const float RestingDistance = 0.1f;
 
@@ -27,14 +30,6 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
     public Box Content { get; set; } = null!;
     public Box Viewport => Content.ParentBox!;
     public Axis Axis { get; set; } = Axis.Vertical;
-    public bool Inertia { get; set; } = true;
-
-    /// <summary>Whether the content can be pulled past its ends, and springs back.</summary>
-    public bool Elastic { get; set; } = true;
-
-    /// <summary>How far one notch of the wheel scrolls.</summary>
-    public float WheelStep { get; set; } = 180;
-
     public bool IsDragging { get; private set; }
 
     /// <summary>Of the content, in units a second.</summary>
@@ -85,7 +80,7 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
             return;
         var wanted = grip + Viewport.ScreenToLocal(pointer.Position).Along(Axis);
         var excess = wanted - Bounded(wanted);
-        var give = Elastic ? Stretchiness / (1 + Math.Abs(excess) / Math.Max(1, Viewport.Size.Along(Axis))) : 0;
+        var give = Stretchiness / (1 + Math.Abs(excess) / Math.Max(1, Viewport.Size.Along(Axis)));
         Position = Bounded(wanted) + excess * give;
     }
 
@@ -116,7 +111,7 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
 
     private void Coast(float seconds)
     {
-        if (Math.Abs(speed) < RestingSpeed || !Inertia && !wheeling)
+        if (Math.Abs(speed) < RestingSpeed)
             Velocity = default;
         var friction = wheeling ? WheelFriction : Position == Bounded(Position) ? FlingFriction : OverrunFriction;
         var kept = MathF.Exp(-friction * seconds);
@@ -124,7 +119,7 @@ public class ScrollView : Widget, IDragHandler, IWheelHandler
         speed *= kept;
 
         var bounded = Bounded(position);
-        if (position != bounded && (wheeling || !Elastic))
+        if (position != bounded && wheeling)
             (position, speed) = (bounded, 0);
         var excess = (position - bounded) * MathF.Exp(-SpringRate * seconds);
         Position = Math.Abs(excess) < RestingDistance ? bounded : bounded + excess;

@@ -44,8 +44,6 @@ public class Slider : Control, IDragHandler
         Show();
     }
 
-    public void ClearListeners() => Changed = null;
-
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);

@@ -59,12 +59,6 @@ public sealed class TextField : Control
         Math.Max(0, caretIndex - (caretIndex > 1 && char.IsLowSurrogate(text[caretIndex - 1]) ? 2 : 1));
     private int Next => caretIndex + StringInfo.GetNextTextElementLength(text, caretIndex);
 
-    public void SetWithoutNotify(string value)
-    {
-        text = value;
-        MoveCaret(value.Length);
-    }
-
     public void Focus()
     {
         foreach (var control in UI.Controls)

@@ -38,11 +38,9 @@ public class Toggle : Control
 
     public void SetWithoutNotify(bool on) => Set(on, notify: false);
 
-    public void ClearListeners() => Changed = null;
-
     public override void OnPointerClick(PointerEvent pointer)
     {
-        if (IsInteractable && !(isOn && Group is { AllowSwitchOff: false }))
+        if (IsInteractable && !(isOn && Group != null))
             IsOn = !isOn;
     }
 

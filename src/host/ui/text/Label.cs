@@ -94,9 +94,6 @@ public class Label : Graphic, ILayoutSource
         Text = number.Text;
     }
 
-    /// <summary>Where one of the <see cref="Characters"/> is, in the box's space.</summary>
-    public Rect CharacterRect(int index) => InBox(Characters[index].Quad);
-
     public Extent Measure(Axis axis) => new(0, axis == Axis.Horizontal ? PreferredWidth : PreferredHeight);
 
     private protected override void Paint(Painter painter, in Look look)

@@ -12,9 +12,6 @@ public sealed class PlaceBuilder(SceneData scene, Sublocation location)
     /// <summary>Stands at the centre of the location.</summary>
     public Entity Root => scene.Entity;
 
-    /// <summary>The objects so far, in the order in which they are stored.</summary>
-    public IReadOnlyList<SceneObject> Objects => objects;
-
     /// <summary>The scene's own full-screen canvas, for its popups. It is made when it is first asked for.</summary>
     public Box Canvas(int order)
     {
