@@ -14,24 +14,41 @@ public sealed partial class SavePath(string path)
     /// <summary>The value as it is written in JSON, a text without its quotes; "none" where there is nothing.</summary>
     public string Read(string save) => Text(Walk(Parse(save), steps));
 
-    /// <summary>The save with that value in this place. One step past the end of a list adds to it.</summary>
-    public string Write(string save, string json)
+    /// <summary>The save with that value in this place. A step past the end of a list adds to it.</summary>
+    public string Write(string save, string json) => Put(Parse(save), steps, JsonNode.Parse(json))!.ToJsonString();
+
+    private JsonNode? Put(JsonNode? node, string[] rest, JsonNode? value)
     {
-        var root = Parse(save);
-        var (owner, value) = (Walk(root, steps[..^1]), JsonNode.Parse(json));
-        if (owner is JsonArray list && int.Parse(steps[^1].Trim('[', ']')) is var index)
-        {
-            if (index >= 0 && index < list.Count)
-                list[index] = value;
-            else
-                list.Add(value);
-        }
+        if (rest is not [var step, .. var further])
+            return value;
+        if (Inside(node) is { } inner)
+            return Put(inner, rest, value)!.ToJsonString();
+
+        var before = Take(node, step);
+        var after = Put(before, further, value);
+        if (node is JsonObject record)
+            record[step] = after;
+        else if (node is JsonArray list && (before?.Parent != null || IsPastEnd(list, step)))
+            Replace(list, before, after);
         else
-        {
-            (owner ?? throw new PlayFailure($"The save has no {path}."))[steps[^1]] = value;
-        }
-        return root.ToJsonString();
+            throw new PlayFailure($"The save has no {path}.");
+        return node;
     }
+
+    private static bool IsPastEnd(JsonArray list, string step) =>
+        int.TryParse(step.Trim('[', ']'), out var index) && index >= list.Count;
+
+    private static void Replace(JsonArray list, JsonNode? before, JsonNode? after)
+    {
+        if (before == null)
+            list.Add(after);
+        else if (before != after)
+            list[before.GetElementIndex()] = after;
+    }
+
+    /// <summary>What a text holds, if that is JSON.</summary>
+    private static JsonNode? Inside(JsonNode? node) =>
+        node is JsonValue text && text.ToString().StartsWith('{') ? JsonNode.Parse(text.ToString()) : null;
 
     private static JsonNode Parse(string save) =>
         save.Length > 0 ? JsonNode.Parse(save)! : throw new PlayFailure("Nothing has been stored.");
@@ -40,7 +57,7 @@ public sealed partial class SavePath(string path)
 
     private static JsonNode? Take(JsonNode? node, string step) => (node, step.Trim('[', ']').Split('=')) switch
     {
-        (JsonValue text, _) when text.ToString().StartsWith('{') => Take(JsonNode.Parse(text.ToString()), step),
+        _ when Inside(node) is { } inner => Take(inner, step),
         (JsonObject record, [var key]) => record[key],
         (JsonArray list, ["count"]) => list.Count,
         (JsonArray list, [var index]) when int.TryParse(index, out var i) => list.ElementAtOrDefault(i < 0 ? ^-i : i),
