@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace Tool;
@@ -24,10 +25,10 @@ public sealed partial class PlayScript(HeadlessGame game, string outFolder, Text
     {
         for (var i = 0; i < lines.Length; i++)
         {
-            if (lines[i].Words is ["repeat", var times])
+            if (lines[i].Words is ["repeat", var count] && int.TryParse(count, out var times))
             {
                 var end = EndOfBlock(lines, i);
-                for (var turn = 0; turn < int.Parse(times); turn++)
+                for (var turn = 0; turn < times; turn++)
                     Run(lines[(i + 1)..end]);
                 i = end;
             }
@@ -45,7 +46,8 @@ public sealed partial class PlayScript(HeadlessGame game, string outFolder, Text
             Do(line.Words);
             game.ThrowFaults();
         }
-        catch (Exception failure) when (failure is PlayFailure or FormatException or IOException or DataException)
+        catch (Exception failure)
+            when (failure is PlayFailure or FormatException or JsonException or IOException or DataException)
         {
             throw new PlayFailure($"{line.Place}: {line.Text}\n{failure.Message}");
         }

@@ -20,13 +20,19 @@ public static class SheetVerb
     public static ContactSheet NewSheet(int cellSize) =>
         new(Path.Combine(Assets.Folder, "fonts", "Nunito-ExtraBold.ttf"), cellSize);
 
-    private static void Draw(DirectoryInfo folder, string family)
+    private static int Draw(DirectoryInfo folder, string family)
     {
-        folder.Create();
-        foreach (var sheets in Discovery.AllOf<ISheets>())
+        var wanted = Discovery.AllOf<ISheets>()
+            .Where(sheets => sheets.GetType().Name.StartsWith(family, StringComparison.OrdinalIgnoreCase)).ToList();
+        if (wanted is [])
         {
-            if (!sheets.GetType().Name.StartsWith(family, StringComparison.OrdinalIgnoreCase))
-                continue;
+            Console.Error.WriteLine($"There is no family called {family}.");
+            return 1;
+        }
+
+        folder.Create();
+        foreach (var sheets in wanted)
+        {
             using var game = new HeadlessGame();
             game.Start(skipTutorial: true);
             foreach (var (name, sheet) in sheets.Draw(game))
@@ -37,5 +43,6 @@ public static class SheetVerb
             }
             game.ThrowFaults();
         }
+        return 0;
     }
 }
