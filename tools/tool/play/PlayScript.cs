@@ -55,7 +55,11 @@ public sealed partial class PlayScript(HeadlessGame game, string outFolder, Text
 
     private void Do(string[] words)
     {
-        if (!(Steer(words) || Act(words) || Observe(words)))
+        if (Steer(words))
+            return;
+        if (!game.Running && !words.Intersect(["save", "log", "reminder"]).Any())
+            throw new PlayFailure("The game is not running.");
+        if (!(Act(words) || Observe(words)))
             throw new PlayFailure("There is no such line.");
     }
 
