@@ -15,11 +15,8 @@ return command.Parse(args).Invoke();
 
 static int Draw(string[] patterns, FileInfo? sheetFile, int cellSize)
 {
-    var content = ContentFolder.Find();
-    var folder = Directory.CreateDirectory(Path.Combine(content, "art"));
-    var pictures = typeof(IArtSet).Assembly.GetTypes()
-        .Where(type => type.IsAssignableTo(typeof(IArtSet)) && !type.IsAbstract)
-        .SelectMany(type => ((IArtSet)Activator.CreateInstance(type)!).Draw())
+    var folder = Directory.CreateDirectory(Path.Combine(ContentFolder.Find(), "art"));
+    var pictures = ArtSets.Draw()
         .Where(picture => patterns.Length == 0
             || patterns.Any(pattern => FileSystemName.MatchesSimpleExpression(pattern, picture.Name, false)))
         .AsParallel().AsOrdered()
@@ -42,7 +39,7 @@ static int Draw(string[] patterns, FileInfo? sheetFile, int cellSize)
 
     if (sheetFile != null)
     {
-        var sheet = new ContactSheet(Path.Combine(content, "fonts", "Nunito-ExtraBold.ttf"), cellSize);
+        var sheet = new ContactSheet(Drawing.FontFile, cellSize);
         foreach (var (name, svg) in pictures)
             sheet.AddSvg(name[(name.IndexOf('/') + 1)..], svg);
         File.WriteAllBytes(sheetFile.FullName, sheet.ToPng());

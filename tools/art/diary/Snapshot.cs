@@ -9,10 +9,7 @@ public sealed partial class Snapshot
     private const float Enlargement = 2;
 
     /// <summary>Every other picture of the game, to be used as a prop.</summary>
-    private static readonly Dictionary<string, Drawing> Props = typeof(IArtSet).Assembly.GetTypes()
-        .Where(type => type.IsAssignableTo(typeof(IArtSet)) && !type.IsAbstract && type != typeof(DiaryArt))
-        .SelectMany(type => ((IArtSet)Activator.CreateInstance(type)!).Draw())
-        .ToDictionary();
+    private static readonly Dictionary<string, Drawing> Props = ArtSets.Draw(except: typeof(DiaryArt)).ToDictionary();
 
     private readonly Drawing d = new();
 

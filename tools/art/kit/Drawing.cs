@@ -7,7 +7,7 @@ namespace Art;
 /// <summary>An SVG picture being drawn, in pixels of a screen 1920 high, y down; the origin is its pivot.</summary>
 public sealed partial class Drawing
 {
-    private static readonly string FontFile =
+    public static readonly string FontFile =
         System.IO.Path.Combine(ContentFolder.Find(), "fonts", "Nunito-ExtraBold.ttf");
 
     private readonly StringBuilder body = new();

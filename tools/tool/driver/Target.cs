@@ -111,7 +111,7 @@ public sealed partial class Target(string written)
         if (SceneData.currentScene?.sublocation is not BaseRoomLocation room)
             throw new PlayFailure("This location has no tiles.");
         var origin = room.Pivot + room.nativeGroups[0].offset;
-        return UI.WorldToScreen(origin.XY() + new Vector2(0.25f * (point.X - point.Y), 0.125f * (point.X + point.Y)));
+        return UI.WorldToScreen((origin + TrelvinTools.IsoPoint(point.X, point.Y)).XY());
 
         float Number(int group) => float.Parse(groups[group].ValueSpan, CultureInfo.InvariantCulture);
     }

@@ -28,11 +28,12 @@ public static class Soundness
             yield return "a save that does not load back the same";
         if (Json.Read<PemkoSave>(game.StoredSave)?.Mend() > TrelvinSave.Damage.None)
             yield return $"a save that the next start would mend ({game.Logged.Last()})";
-        var records = PemkoSave.Get.sublocationSaves ?? [];
         foreach (var room in Rooms(PemkoSave.Get))
         {
+            var standing = room.furniturePlacements.Where(placed => !placed.IsRug)
+                .SelectMany(placed => placed.RelativeGrids);
             var hung = room.wallPlacements.SelectMany(placed => placed.position.FromGrids(placed.GetGrids()));
-            foreach (var cell in Repeated(TakenCells(room)).Concat(Repeated(hung)))
+            foreach (var cell in Repeated(standing).Concat(Repeated(hung)))
                 yield return $"two pieces on {Json.Write(cell)} in {room.roomLocation}";
         }
     }
@@ -45,12 +46,4 @@ public static class Soundness
 
     private static IEnumerable<GridPointer> Repeated(IEnumerable<GridPointer> cells) =>
         cells.CountBy(cell => cell).Where(taken => taken.Value > 1).Select(taken => taken.Key);
-
-    private static IEnumerable<GridPointer> TakenCells(BaseRoomSave room) =>
-        from placed in room.furniturePlacements
-        where placed.furnType != FurnitureType.Rug
-        let turned = placed.reference.orientation.IsScaleFlipped()
-        from x in Enumerable.Range(0, turned ? placed.reference.BaseHeight : placed.reference.BaseWidth)
-        from y in Enumerable.Range(0, turned ? placed.reference.BaseWidth : placed.reference.BaseHeight)
-        select placed.position.Shift(x, y);
 }
