@@ -8,7 +8,7 @@ public sealed class NotificationData : TrelvinDataAsset<NotificationData>
 
     public required Channel[] channels;
 
-    /// <summary>Plots stand empty; crops are waiting; the last crop has ripened.</summary>
+    /// <summary>Plots stand empty; crops are waiting; nothing is growing any more, or nothing was.</summary>
     public required Notification[] notifications;
 
     /// <summary>Explains reminders before they are first switched on.</summary>
@@ -47,8 +47,8 @@ public sealed class NotificationData : TrelvinDataAsset<NotificationData>
             ScheduleNotification(notifications[EmptyPlots], TrelvinTime.Now.AddMinutes(1));
         else if (farm.GetFarmStatus() != FarmLocation.FarmStatus.NotReady)
             ScheduleNotification(notifications[RipeCrops], TrelvinTime.Now.AddMinutes(1));
-        else if (farm.FarmReady() is { Ticks: > 0 } wait)
-            ScheduleNotification(notifications[FarmReady], TrelvinTime.Now + wait);
+        else
+            ScheduleNotification(notifications[FarmReady], TrelvinTime.Now + farm.FarmReady());
     }
 
     public void ReturnToGame()

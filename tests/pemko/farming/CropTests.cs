@@ -128,6 +128,17 @@ public sealed class CropTests : IDisposable
     }
 
     [Fact]
+    public void APieceEnteredAsACropWithoutBeingOneIsLeftOutOfTheReport()
+    {
+        Age(Sow(4, 3), 130);
+        var chair = Decorator.Entry("Honey Chair");
+        ((BaseFurniture)chair.Piece).furnitureType = FurnitureItem.FurnitureType.Crop;
+        hand.Save.furniturePlacements.Add(new FurniturePlacement { reference = new(chair.ID, Orientation.RIGHT) });
+
+        Assert.Equal((FarmLocation.FarmStatus.AllReady, 0), (Farm.GetFarmStatus(), Farm.FarmReady().TotalMinutes));
+    }
+
+    [Fact]
     public void TheTimerCardRoundsDownAndNeverGoesNegative() => Assert.Equal(
         ["1d", "2h 5m", "1m", "59s", "0s"],
         new[] { 86400, 7530, 60, 59.9, -1.5 }.Select(seconds => CropTimer.Format(TimeSpan.FromSeconds(seconds))));

@@ -21,6 +21,19 @@ public sealed class WirecallTests : FrameworkTest
         Assert.Equal("Chi with nothing", call.Invoke(3));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACallWhoseTargetHasBeenDestroyedGivesNothing(bool dynamic)
+    {
+        var speaker = new Speaker("Rira");
+        call.SetMethod(speaker, nameof(Speaker.Say), dynamic, Arg.Of(CharEnum.Chi), Arg.Of(new Entity("Hat")));
+        Assert.NotNull(call.Invoke(1));
+
+        speaker.Destroy();
+        Assert.Null(call.Invoke(1));
+    }
+
     [Fact]
     public void ACallThatFitsNoMethodFailsWhenFirstMade()
     {
@@ -44,9 +57,9 @@ public sealed class WirecallTests : FrameworkTest
         Assert.Equal(["stored", "passed"], heard);
     }
 
-    private sealed class Speaker(string name)
+    private sealed class Speaker(string name) : Entity(name)
     {
-        public string Say(int number) => $"{name} {number}";
+        public string Say(int number) => $"{Name} {number}";
 
         public string Say(CharEnum who, Entity? prop) => $"{who} with {prop?.Name ?? "nothing"}";
     }

@@ -81,7 +81,8 @@ public sealed class AbsenceTests
         placements.RemoveAll(placed => placed.furnType == FurnitureItem.FurnitureType.Crop);
         Assert.Equal(texts[0].title.EN, Leave()?.Title);
         placements.Clear();
-        Assert.Null(Leave());
+        var atOnce = Leave()!;
+        Assert.Equal((texts[2].title.EN, TrelvinTime.Now), (atOnce.Title, atOnce.FireTime));
 
         Reminder? Leave()
         {

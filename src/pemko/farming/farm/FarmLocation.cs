@@ -13,12 +13,15 @@ public sealed class FarmLocation(string sceneName) : BaseRoomLocation<FarmGroup>
     /// <summary>The farm, while it is the location on screen.</summary>
     public static FarmLocation? Current => SceneData.currentScene.IfAlive()?.sublocation as FarmLocation;
 
-    private IEnumerable<FurniturePlacement> Crops =>
-        RoomSave.furniturePlacements.Where(placement => placement.furnType == FurnitureType.Crop);
-
-    /// <summary>Each crop's template, with the crop's record if it has one.</summary>
-    private IEnumerable<(Crop Kind, CropSave? Record)> StoredCrops => Crops.Select(placement =>
-        ((Crop)placement.reference.GetFurnitureRef()!, Json.Read<CropSave>(placement.saveJson)));
+    /// <summary>
+    /// Each crop's template, with the crop's record if it has one. A piece that is entered as a crop but is none has
+    /// no time to ripen in, and is left out.
+    /// </summary>
+    private IEnumerable<(Crop Kind, CropSave? Record)> StoredCrops =>
+        from placement in RoomSave.furniturePlacements
+        let kind = placement.reference.GetFurnitureRef() as Crop
+        where kind != null
+        select (kind, Json.Read<CropSave>(placement.saveJson));
 
     /// <summary>Whether there are more plots than crops.</summary>
     public bool PlotsEmpty()

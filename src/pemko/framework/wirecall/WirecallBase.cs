@@ -32,6 +32,9 @@ public abstract class WirecallBase
     /// <summary>False also for a call that names no method, which takes any arguments and does nothing.</summary>
     protected bool UsesStoredArgs => !_dynamic && MethodBinding.IsNamed(_target, _methodName);
 
+    /// <summary>A call whose target has been destroyed is bound again, as one without a target.</summary>
+    protected bool TargetGone => _target != null && _target.IfAlive() == null;
+
     public void SetMethod(object? target, string? methodName, bool dynamic, params Arg[] args)
     {
         (_target, _methodName, _dynamic, _args) = (target, methodName, dynamic, args);
@@ -72,7 +75,7 @@ public abstract class WirecallBase<R> : WirecallBase
     {
         get
         {
-            if (func == null)
+            if (func == null || TargetGone)
                 Cache();
             return func!;
         }

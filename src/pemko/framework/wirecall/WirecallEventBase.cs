@@ -9,7 +9,7 @@ public abstract class WirecallEventBase : WirecallBase
     {
         get
         {
-            if (invokable == null)
+            if (invokable == null || TargetGone)
                 Cache();
             return invokable!;
         }

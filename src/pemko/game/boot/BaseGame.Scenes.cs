@@ -74,6 +74,8 @@ public sealed partial class BaseGame
         yield return Wait.Frame;
 
         movingLoc = false;
+        // Where Pemko has arrived must outlast a restart, and a place that was visited before asks for no write itself.
+        PemkoSave.Save();
         foreach (var activity in SceneData.currentScene!.createdActivities.ToArray())
             if (activity.IsAlive() && activity.UseBlackoutRoutine)
                 yield return Wait.For(activity._BlackoutCoroutine());

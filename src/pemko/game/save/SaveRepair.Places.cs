@@ -48,11 +48,14 @@ public sealed partial class SaveRepair
                 pieces[i] = new FurniturePlacement { reference = FurnitureRef.Disabled };
         pieces.ForEach(piece => MendChoice(ref piece.reference.orientation));
 
-        // Rugs share their cells with anything, and plots have the first claim to theirs.
-        HashSet<GridPointer> taken = [];
-        var solid = pieces.Where(piece => piece is { Disabled: false, IsRug: false });
-        foreach (var piece in solid.OrderBy(piece => piece.furnType != FurnitureItem.FurnitureType.Plot))
-            if (Fails(Claim(taken, piece.RelativeGrids), Damage.Loss, what))
+        // A room never gives up a plot, so of two that share cells the first keeps them.
+        HashSet<GridPointer> plotted = [];
+        foreach (var plot in pieces.Where(piece => piece.furnType == FurnitureItem.FurnitureType.Plot))
+            if (Fails(Claim(plotted, plot.RelativeGrids), Damage.Loss, what))
+                plot.reference = FurnitureRef.Disabled;
+        // Any other overlap is settled as the room settles it when it loads, or the two would disagree.
+        foreach (var piece in pieces)
+            if (!piece.Disabled && Fails(piece.IsValid(room), Damage.Loss, what))
                 piece.reference = FurnitureRef.Disabled;
         foreach (var piece in pieces)
             if (!piece.Disabled && Fails(room.IsGrounded(piece), Damage.Loss, what))

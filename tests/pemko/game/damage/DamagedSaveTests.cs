@@ -2,6 +2,11 @@ public sealed class DamagedSaveTests
 {
     private const int EarlierCarrots = 4321;
 
+    // A chair, a table that things can stand on, and a teapot.
+    private const int Chair = 39;
+    private const int Table = FurnitureIds.FirstTable;
+    private const int Teapot = 226;
+
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, Thoroughness.Cases(sample: 120, all: 1000))];
 
     [Fact]
@@ -28,6 +33,29 @@ public sealed class DamagedSaveTests
         game.Launch();
         Assert.Equal(carrots, PemkoSave.Get.carrots);
         Assert.Equal([damaged], Copies(game));
+    }
+
+    /// <summary>Of two pieces on the same cells, the repair keeps the one that the room itself would keep.</summary>
+    [Fact]
+    public void Of_two_pieces_that_a_save_puts_on_one_cell_the_earlier_goes_and_the_later_keeps_its_load()
+    {
+        var damaged = new SavePath("sublocationSaves[slocation=0].roomSave.furniturePlacements").Write(
+            LivedInSave.Text, $"[{Placed(Chair, 1, 1)}, {Placed(Table, 0, 0)}, {Placed(Teapot, 0, 0, host: 1)}]");
+        using var game = Storing(damaged);
+        game.Start();
+        game.Visit(SLocation.Home);
+
+        var home = ((BaseRoomLocation)SLocation.Home.GetSublocation()!).RoomSave.furniturePlacements;
+        Assert.Equal([(Table, -1, true), (Teapot, 0, true)],
+            home.Select(placed => (placed.reference.id, placed.position.OnHost ? placed.position.groupPointer : -1,
+                placed.Created)));
+
+        const GridPointer.PointerType Floor = GridPointer.PointerType.Room, OnHost = GridPointer.PointerType.Placement;
+        static string Placed(int id, int x, int y, int? host = null) => Json.Write(new FurniturePlacement
+        {
+            reference = new(id, Orientation.RIGHT),
+            position = new(new Grid(x, y), host == null ? Floor : OnHost, host ?? 0),
+        });
     }
 
     /// <summary>There is no earlier save to fall back on, so whatever can be read at all is played.</summary>
