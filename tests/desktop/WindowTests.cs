@@ -28,6 +28,8 @@ public sealed class WindowTests
         player.Leave();
         Assert.Contains(drawing, player.Logged);
         Assert.Contains("Playing in silence", player.Logged);
+        Assert.Contains("Time pulled from the device's clock!", player.Logged);
+        Assert.DoesNotContain("internet", player.Logged);
     }
 
     [Theory]

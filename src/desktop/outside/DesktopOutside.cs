@@ -22,7 +22,9 @@ internal sealed class DesktopOutside : IDisposable
             Share = new FileManagerShare(files, device),
             Clipboard = device,
             Device = device,
-            Settings = options.TimeServer is { } server ? NetworkSettings.Only(server) : NetworkSettings.Public,
+            Settings = options.Offline ? NetworkSettings.Offline
+                : options.TimeServer is { } server ? NetworkSettings.Only(server)
+                : NetworkSettings.Public,
         };
     }
 

@@ -128,7 +128,7 @@ public static class TrelvinTime
         isInitialized = milliseconds != Failed;
         if (!isInitialized)
             return;
-        Log.Info("Time pulled from the internet!");
+        Log.Info($"Time pulled from {Platform.Settings.TimeSource}!");
         var utc = Epoch.AddMilliseconds(milliseconds);
         confirmed = (utc < Epoch + Era / 2 ? utc + Era : utc, Platform.Clock.Monotonic);
         AdvanceCache();
@@ -140,7 +140,7 @@ public static class TrelvinTime
     {
         if (TransmitStamp(reply.Data) is > 0 and var stamp)
         {
-            Log.Info($"Time pulled from {server}");
+            Log.Info($"Time pulled from {Platform.Settings.SourceOf(server)}");
             return (stamp >> 32) * 1000 + ((uint)stamp * 1000UL >> 32);
         }
         if (!reply.NoAddress)

@@ -36,7 +36,8 @@ public sealed class NotificationData : TrelvinDataAsset<NotificationData>
 
     public void ScheduleNotification(Notification notification, DateTime fireTime) => Platform.Notifications.Schedule(
         new Reminder(
-            channels[notification.channel].id, notification.title.Get, notification.text.Get, fireTime, SmallIcon));
+            channels[notification.channel].id, notification.title.Get, notification.text.Get,
+            fireTime - TrelvinTime.Now, SmallIcon));
 
     public void LeftGame()
     {

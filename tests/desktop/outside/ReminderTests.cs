@@ -4,16 +4,18 @@ namespace Desktop.Tests;
 public sealed class ReminderTests
 {
     [Fact]
-    public void A_reminder_fires_once_at_its_local_time_unless_cancelled()
+    public void A_reminder_fires_once_when_its_wait_is_over_unless_cancelled_whatever_the_device_clock_says()
     {
         var world = new HeadlessOutside { Clock = { UtcOffset = TimeSpan.FromHours(-5) } };
-        var ripe = new Reminder("farm", "Ripe", "", world.Clock.Now.AddMinutes(1));
-        world.Notifications.Schedule(ripe with { Title = "Later", FireTime = ripe.FireTime.AddHours(1) });
+        var ripe = new Reminder("farm", "Ripe", "", TimeSpan.FromMinutes(1));
+        world.Notifications.Schedule(ripe with { Title = "Later", Wait = TimeSpan.FromHours(1) });
         world.Notifications.Schedule(ripe);
 
+        world.Clock.Now = world.Clock.Now.AddDays(1);
         world.Advance(TimeSpan.FromSeconds(59));
         Assert.Empty(world.Shown);
 
+        world.Clock.Now = world.Clock.Now.AddDays(-2);
         world.Advance(TimeSpan.FromSeconds(1));
         world.Advance(TimeSpan.FromSeconds(1));
         world.Notifications.CancelAll();

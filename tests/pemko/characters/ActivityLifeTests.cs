@@ -3,9 +3,10 @@ using static CharEnum;
 public sealed class ActivityLifeTests
 {
     [Theory]
-    [InlineData(CharEnum.Pemko, "minutes: 5", 4.9, false)]
-    [InlineData(CharEnum.Pemko, "minutes: 5", 5.1, true)]
+    [InlineData(CharEnum.Pemko, "mirror: true", 4.9, false)]
+    [InlineData(CharEnum.Pemko, "mirror: true", 5.1, true)]
     [InlineData(CharEnum.Pemko, "minutes: 90, hours: 11:00-12:30", 45, false)]
+    [InlineData(CharEnum.Pemko, "minutes: 90, hours: 11:00-12:30", 90.1, true)]
     [InlineData(Chi, "minutes: 90, hours: 11:00-12:30", 45, true)]
     [InlineData(Chi, "minutes: -1, hours: 11:00-12:30", 5000, false)]
     public void An_activity_ends_by_its_length_and_a_neighbours_also_by_its_hours(

@@ -6,7 +6,7 @@ public sealed class ActivityPlacementTests
     private const string BesideATable = "kind: SpecialActivity, rooms: Home, on: Table, spawnGrid: [0, -2]";
 
     [Fact]
-    public void A_footprint_that_only_fits_sideways_is_turned_unless_it_cannot_turn()
+    public void A_footprint_that_only_fits_sideways_is_turned_unless_it_must_keep_to_its_own_tiles()
     {
         using var village = new Village();
         const string alongTheWall = "rooms: Home, tiles: [[13, 0]], size: [3, 1]";
@@ -17,8 +17,10 @@ public sealed class ActivityPlacementTests
 
         for (var y = 0; y < 14; y += 2)
             village.Put("Honey Chair", 6, y);
-        Assert.True(village.Start(Chi, "rooms: Home, size: [14, 1]").IsValid);
-        Assert.False(village.Start(Chi, "rooms: Home, size: [14, 1], nonOriented: true").IsValid);
+        Assert.All(
+            ["", ", nonOriented: true"],
+            rule => Assert.True(
+                village.Start(Chi, "rooms: Home, size: [14, 1]" + rule) is { IsValid: true, orientation: UP or DOWN }));
     }
 
     [Fact]

@@ -64,6 +64,14 @@ public sealed class ToolboxTests : FrameworkTest
     }
 
     [Fact]
+    public void AFileThatMayNotBeReadIsLoggedAndGivesNoText()
+    {
+        Start(World.Outside with { Files = new RefusingFiles() });
+        Assert.Null(ReadTextFile("notes"));
+        Assert.Equal(["Something went wrong with read.  " + RefusingFiles.Refusal], Logged);
+    }
+
+    [Fact]
     public void CopiesAndSearchesOfTheScene()
     {
         var root = Stage.Root.AddChild("Root");
@@ -84,4 +92,22 @@ public sealed class ToolboxTests : FrameworkTest
         [(-1, -2), (-2, -1), (-2, 1), (-1, 2), (1, 2), (2, 1), (2, -1), (1, -2)],
         new Trelvin.Shapes.RoundedSquare { size = 4, radius = 1, resolution = 1 }.Vertices
             .Select(point => (Maths.RoundToInt(point.X), Maths.RoundToInt(point.Y))));
+
+    /// <summary>A folder whose files are there but belong to somebody else.</summary>
+    private sealed class RefusingFiles : IFiles
+    {
+        public const string Refusal = "Access to the path is denied.";
+
+        public string Folder => "/elsewhere";
+
+        public bool Exists(string name) => true;
+
+        public byte[] ReadBytes(string name) => throw new UnauthorizedAccessException(Refusal);
+
+        public void WriteBytes(string name, byte[] bytes) => ReadBytes(name);
+
+        public void Delete(string name) => ReadBytes(name);
+
+        public void Reveal(string name) { }
+    }
 }

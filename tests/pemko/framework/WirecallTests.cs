@@ -44,6 +44,16 @@ public sealed class WirecallTests : FrameworkTest
         Assert.Equal("6args", Assert.Throws<ArgumentException>(() => call.Invoke(0)).Message);
     }
 
+    [Theory]
+    [InlineData(typeof(Entity), Arg.ArgType.Object)]
+    [InlineData(typeof(Camera), Arg.ArgType.Object)]
+    [InlineData(typeof(CharEnum), Arg.ArgType.CharEnum)]
+    [InlineData(typeof(float), Arg.ArgType.Float)]
+    [InlineData(typeof(object), Arg.ArgType.Unsupported)]
+    [InlineData(typeof(double), Arg.ArgType.Unsupported)]
+    public void OnlyScenePiecesAndPlainValuesCanBeStored(Type parameter, Arg.ArgType stored) =>
+        Assert.Equal(stored, Arg.FromRealType(parameter));
+
     [Fact]
     public void AnEventIsBoundInTheSameWay()
     {

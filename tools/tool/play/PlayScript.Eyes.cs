@@ -65,6 +65,7 @@ public sealed partial class PlayScript
         ["location", var name] => Compare($"{SceneData.currentScene?.location}", [name]),
         ["step", .. var test] => Compare($"{Tutorial.TutorialStep}", test),
         ["pieces", .. var test] => Compare($"{Soundness.PiecesOwned(PemkoSave.Get)}", test),
+        ["reminder", "shown", .. var title] => Contains(game.World.Shown.Select(each => each.Title), title),
         ["reminder", .. var title] => Contains(game.World.Notifications.Scheduled.Select(each => each.Title), title),
         ["log", .. var line] => Contains(game.Logged, line),
         ["talking"] => (Talking && !Asked, Talking ? "a conversation" : "no conversation"),

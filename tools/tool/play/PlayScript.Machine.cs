@@ -14,7 +14,13 @@ public sealed partial class PlayScript
         switch (words)
         {
             case ["clock", var date, var time]:
-                game.World.Clock.Now = DateTime.Parse($"{date} {time}", CultureInfo.InvariantCulture);
+                game.World.Clock.Now = ParseDate(date, time);
+                game.World.Network.ServerAhead = TimeSpan.Zero;
+                break;
+            case ["device", "clock", var date, var time]:
+                var device = ParseDate(date, time);
+                game.World.Network.ServerAhead += game.World.Clock.Now - device;
+                game.World.Clock.Now = device;
                 break;
             case ["server", "up" or "down"]:
                 game.World.Network.ServerUp = words[1] == "up";
@@ -68,6 +74,9 @@ public sealed partial class PlayScript
         }
         return true;
     }
+
+    private static DateTime ParseDate(string date, string time) =>
+        DateTime.Parse($"{date} {time}", CultureInfo.InvariantCulture);
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 

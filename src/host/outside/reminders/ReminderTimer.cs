@@ -1,17 +1,20 @@
 namespace Host;
 
-/// <summary>Holds reminders until they are due. Whoever owns it calls <see cref="Tick"/> now and then.</summary>
+/// <summary>
+/// Holds reminders until they are due, by the clock that nobody can set. Whoever owns it calls <see cref="Tick"/> now
+/// and then.
+/// </summary>
 public sealed class ReminderTimer(IClock clock, Action<Reminder> show) : INotifications
 {
     private readonly Dictionary<string, ReminderChannel> channels = [];
-    private readonly List<Reminder> scheduled = [];
+    private readonly List<(Reminder Reminder, TimeSpan Due)> scheduled = [];
 
     public IReadOnlyCollection<ReminderChannel> Channels => channels.Values;
-    public IReadOnlyList<Reminder> Scheduled => scheduled;
+    public IEnumerable<Reminder> Scheduled => scheduled.Select(each => each.Reminder);
 
     public void Register(ReminderChannel channel) => channels[channel.Id] = channel;
 
-    public void Schedule(Reminder reminder) => scheduled.Add(reminder);
+    public void Schedule(Reminder reminder) => scheduled.Add((reminder, clock.Monotonic + reminder.Wait));
 
     public void CancelAll() => scheduled.Clear();
 
@@ -19,8 +22,8 @@ public sealed class ReminderTimer(IClock clock, Action<Reminder> show) : INotifi
     {
         for (var i = 0; i < scheduled.Count; i++)
         {
-            var reminder = scheduled[i];
-            if (reminder.FireTime > clock.Now)
+            var (reminder, due) = scheduled[i];
+            if (due > clock.Monotonic)
                 continue;
             scheduled.RemoveAt(i--);
             show(reminder);

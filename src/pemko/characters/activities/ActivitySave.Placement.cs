@@ -70,7 +70,8 @@ public sealed partial class ActivitySave
     {
         (positionType, activityType) = (PositionType.Grid, ActivityType.Generic);
         if (WalkRooms(genericActivity, forceLocation ? sLocation : null, room => room.GetEmptyGrids().RandomLoop(
-                tile => TurnToFit(genericActivity, tile, room) && Claim(tile.Get(room), force), out _)))
+                tile => TurnToFit(genericActivity, tile, room, mayTurn: true) && Claim(tile.Get(room), force),
+                out _)))
             return;
         Explain("No grids valid!");
         activityType = ActivityType.Invalid;
@@ -91,7 +92,7 @@ public sealed partial class ActivitySave
             if (genericActivity is SpecialActivity beside)
                 orientation = beside.furniturePlacements[index].reference.orientation;
             else if (tile.location.GetSublocation() is BaseRoomLocation room
-                && !TurnToFit(genericActivity, tile.position, room))
+                && !TurnToFit(genericActivity, tile.position, room, mayTurn: false))
                 return false;
             return Claim(tile, force);
         }
@@ -180,9 +181,13 @@ public sealed partial class ActivitySave
             ShopkeeperCheck(Character.GetNPC(), tile, room, 1, 1) && ClaimPiece(tile.Get(room), piece, force);
     }
 
-    private bool TurnToFit(GenericActivityBehaviour activity, GridPointer tile, BaseRoomLocation room)
+    /// <param name="mayTurn">
+    /// Whether a non-oriented activity that does not fit as it stands may take the tile turned, as one on any free
+    /// tile may; one on a tile that the designer chose keeps to the way it was drawn.
+    /// </param>
+    private bool TurnToFit(GenericActivityBehaviour activity, GridPointer tile, BaseRoomLocation room, bool mayTurn)
     {
-        if (!activity.NonOriented)
+        if (!activity.NonOriented || (mayTurn && !Fits(activity.width, activity.height)))
             return TurnEitherWay(activity, Fits);
         orientation = Orientation.RIGHT;
         return Fits(activity.width, activity.height);

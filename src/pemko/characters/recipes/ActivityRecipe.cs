@@ -5,15 +5,15 @@
 /// </summary>
 public abstract class ActivityRecipe
 {
-    private const int DefaultMinutes = 30;
-
     public int id;
     public required string name;
 
     /// <summary>Whose list it is in.</summary>
     public CharEnum character;
     public TimeRange[] hours = [];
-    public int minutes = DefaultMinutes;
+
+    /// <summary>How long it lasts; the activity's own length unless given.</summary>
+    public int? minutes;
 
     /// <summary>Its footprint, where it stands on tiles of its own.</summary>
     public Grid size = new(2, 2);
@@ -82,7 +82,8 @@ public abstract class ActivityRecipe
     private ActivityBehaviour Build()
     {
         var activity = new Entity(name).Add((ActivityBehaviour)Activator.CreateInstance(kind)!);
-        (activity.ActivityNum, activity.timings, activity.activityLength) = (id, hours, minutes);
+        (activity.ActivityNum, activity.timings) = (id, hours);
+        activity.activityLength = minutes ?? activity.activityLength;
         (activity.queueActivity, activity.queuedActivity) = (followUp != null, followUp ?? 0);
         (activity.useDiary, activity.diaryID) = (diary != null, diary ?? 0);
         (activity.additionalCharacters, activity.fulfillConditions) = (with, fulfil);

@@ -16,14 +16,21 @@ public sealed class FurnitureContent : IContentSource
         GameData.Instance.furnitures = [.. entries.Select((entry, id) => Read(reader, entry, id))];
     }
 
+    /// <summary>The catalogue numbers of each design's colourways.</summary>
+    public static IEnumerable<int[]> Designs(DataReader reader) =>
+        DesignEntries(reader).Select(design =>
+            design["colourways"].Items.Select(colourway => reader.Read<int>(colourway["id"])).ToArray());
+
     private static IEnumerable<DataNode> Entries(DataReader reader) =>
         Colourways(reader).Concat(GachaContent.Figures(reader));
 
     private static IEnumerable<DataNode> Colourways(DataReader reader) =>
-        from file in reader.Folder("furniture")
-        from design in file.Items
+        from design in DesignEntries(reader)
         from colourway in design["colourways"].Items
         select colourway.Over(design.Without("colourways"));
+
+    private static IEnumerable<DataNode> DesignEntries(DataReader reader) =>
+        reader.Folder("furniture").SelectMany(file => file.Items);
 
     private static FurnitureItem Read(DataReader reader, DataNode entry, int id)
     {

@@ -78,7 +78,7 @@ public static partial class TrelvinTools
                 return Platform.Files.ReadText(found);
             Log.Info($"Could not find file '{name}'.");
         }
-        catch (IOException fault)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             Log.Warning("Something went wrong with read.  " + fault.Message);
         }

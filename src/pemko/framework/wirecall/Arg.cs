@@ -49,10 +49,16 @@ public struct Arg
         _ => null,
     };
 
+    /// <summary>
+    /// Data can name a scene object for a parameter, but not a value of whatever type a plain <see cref="object"/>
+    /// parameter would take; so only scene objects' types count as <see cref="ArgType.Object"/>.
+    /// </summary>
     public static ArgType FromRealType(Type type) =>
         type.IsAssignableTo(typeof(Entity)) || type.IsAssignableTo(typeof(Component))
             ? ArgType.Object
-            : Array.Find(Enum.GetValues<ArgType>(), candidate => RealType(candidate) == type);
+            : Array.Find(
+                [ArgType.Bool, ArgType.Int, ArgType.Float, ArgType.String, ArgType.CharEnum],
+                candidate => RealType(candidate) == type);
 
     public static bool IsSupported(Type type) => FromRealType(type) != ArgType.Unsupported;
 

@@ -22,8 +22,16 @@ public sealed class NeighboursCheck : IContentCheck
         foreach (var complex in ProgressionTool.Instance.complexConditions)
             report.Require(!Reaches(complex, complex, []), $"The condition {complex.conditionName} depends on itself.");
         report.RequireDistinct(ProgressionTool.Instance.sets.SelectMany(set => set.furniture), "pieces in sets");
+        var designs = FurnitureContent.Designs(GameContent.Reader).ToArray();
         foreach (var gate in ProgressionTool.Instance.furnProgressionLock)
+        {
             report.Require(gate.unlockedCondition.Any(group => group.ranges.IsSafe()), $"{gate.lockName} never opens.");
+            var locked = gate.GetFurnitureAffected;
+            foreach (var design in designs.Where(design => design.Any(locked.Contains)))
+                foreach (var left in design.Where(id => !locked.Contains(id)))
+                    report.Problems.Add(
+                        $"{gate.lockName} locks a design but not its {GameData.Instance.furnitures[left].name.EN}.");
+        }
     }
 
     private static void CheckPen(ContentReport report)
