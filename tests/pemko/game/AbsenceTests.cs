@@ -82,7 +82,7 @@ public sealed class AbsenceTests
         Assert.Equal(texts[0].title.EN, Leave()?.Title);
         placements.Clear();
         var atOnce = Leave()!;
-        Assert.Equal((texts[2].title.EN, TrelvinTime.Now), (atOnce.Title, atOnce.FireTime));
+        Assert.Equal((texts[2].title.EN, TimeSpan.Zero), (atOnce.Title, atOnce.Wait));
 
         Reminder? Leave()
         {
