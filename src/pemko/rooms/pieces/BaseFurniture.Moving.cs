@@ -201,7 +201,10 @@ public abstract partial class BaseFurniture
         var pieces = Stacked(carried.Prepend(BagSlot));
         var contents = Stacked(riders.SelectMany(rider => rider.furniture?.Contents ?? []));
         if (!bag.CanAdd(pieces.Concat(contents).ToList()))
+        {
+            UIController.Instance.Inventory.FullBag();
             return false;
+        }
         bag.TryAdd(pieces);
         foreach (var rider in Enumerable.Reverse(riders))
         {

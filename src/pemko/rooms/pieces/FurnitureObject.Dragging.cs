@@ -97,12 +97,15 @@ public abstract partial class FurnitureObject
     }
 
     /// <summary>Outside decorating mode a piece that is taken away is lost to the player.</summary>
-    /// <returns>False if the bag has no room for it.</returns>
+    /// <returns>False if the bag has no room for it, which the player is then told.</returns>
     protected bool ReturnToBag()
     {
         var bag = PemkoSave.Get.items;
         if (!bag.CanAdd(BagSlot))
+        {
+            UIController.Instance.Inventory.FullBag();
             return false;
+        }
         if (!Infinite && BaseRoom.Editing)
             bag.TryAdd(BagSlot);
         return true;
