@@ -8,6 +8,10 @@ public sealed class SpriteRenderer : Renderer
 
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>Scales the alpha of <see cref="Color"/>, for a passing state that leaves the colour to its owner.</summary>
+    public float Opacity { get; set; } = 1;
+
     public Tint Tint { get; set; }
 
     /// <summary>Mirrors the picture about its pivot, and neither children nor colliders.</summary>
@@ -51,6 +55,7 @@ public sealed class SpriteRenderer : Renderer
     internal override void Draw(Painter painter)
     {
         var color = Color * Entity.Stage!.Lighting[Tint];
+        color = color.WithAlpha(color.A * Opacity);
         if (Sprite == null || color.A <= 0)
             return;
         if (!Masked)

@@ -38,10 +38,14 @@ public sealed class QuestTests
         bag.TryAdd(ItemInventory.InvType.ITEM, ItemIds.Shears, 1);
         Assert.True(bubble.Usable(pen));
         bubble.Action(pen);
-        Assert.Equal((3, 0), (Stolen.Level, banners));
+        Assert.Equal((3, 1, false), (Stolen.Level, banners, UIController.Instance.Info.AbsVisible));
+        UIController.Instance.Blurb.CloseImmediate();
+        game.Frames(2);
+        Assert.True(UIController.Instance.Info.AbsVisible);
+        UIController.Instance.Info.CloseImmediate();
         bag.slots[0].SetEmpty();
         bubble.Action(pen);
-        Assert.Equal((4, 1), (Stolen.Level, banners));
+        Assert.Equal((4, 2), (Stolen.Level, banners));
     }
 
     [Fact]

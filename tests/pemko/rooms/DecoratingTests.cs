@@ -151,6 +151,29 @@ public sealed class DecoratingTests : IDisposable
     }
 
     [Fact]
+    public void APieceHeldWhereItCannotGoLetsWhatIsUnderItShowAndMarksTheCellsThatRefuseIt()
+    {
+        hand.Put(Chair, hand.Tile(3, 3));
+        var table = hand.Put(Table, hand.Tile(8, 8));
+        var selector = TileSelector.Instance!;
+        hand.Lift(table);
+
+        (bool, bool, float) HeldAt(Vector3 point)
+        {
+            Input.Move(TrelvinManager.Cam.WorldToScreen(point.XY()));
+            hand.Frames(2);
+            return (selector.open, selector.refusing, table.FirstRenderer!.Opacity);
+        }
+
+        Assert.Equal((true, true, 0.5f), HeldAt(hand.Tile(3, 3)));
+        Assert.Equal(hand.Tile(3, 3), selector.Entity.Position);
+        Assert.Equal((true, false, 1f), HeldAt(hand.Tile(8, 2)));
+        Assert.Equal((false, false, 0.5f), HeldAt(hand.Sky));
+        hand.Carry([hand.Tile(8, 2)]);
+        Assert.Equal((new Grid(8, 2), 1f), (table.Grid, table.FirstRenderer!.Opacity));
+    }
+
+    [Fact]
     public void ASlowDragMovesTheSelectedPieceAndNotTheView()
     {
         var chair = hand.Put(Chair, hand.Tile(2, 8));

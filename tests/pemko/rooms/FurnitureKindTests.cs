@@ -27,7 +27,7 @@ public sealed class FurnitureKindTests : IDisposable
     }
 
     [Fact]
-    public void ATapePlaysAtEveryVisitUntilItIsEjected()
+    public void ATapePlaysAtEveryVisitUntilItIsEjectedIntoABagWithRoom()
     {
         var own = AudioManager.instance.cachedBGM;
         ((MusicPlayer)hand.Put(Player, hand.Tile(3, 3))).Play(Tape.ID);
@@ -38,7 +38,13 @@ public sealed class FurnitureKindTests : IDisposable
         hand.Game.Visit(SLocation.Home);
         Assert.Same(Tape.bgm, AudioManager.instance.cachedBGM);
 
-        new MusicPlayer.EjectMusic().Action(hand.Save.furniturePlacements[0].furniture!);
+        var player = hand.Save.furniturePlacements[0].furniture!;
+        hand.FillBag();
+        new MusicPlayer.EjectMusic().Action(player);
+        Assert.Equal((true, true), (((MusicPlayer)player).HasTape, UIController.Instance.Info.AbsVisible));
+
+        hand.Bag.slots[0].SetEmpty();
+        new MusicPlayer.EjectMusic().Action(player);
         Assert.Same(own, AudioManager.instance.cachedBGM);
     }
 

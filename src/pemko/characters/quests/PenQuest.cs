@@ -61,17 +61,27 @@ public sealed class PenQuest : Furniture
         Show(holder, holderSprites, StealLevel - ChainedLevel, OnShow && IsStolen && Chained);
     }
 
+    /// <summary>Once the chain is cut, that is shown even if the bag turns out to have no room for the pen.</summary>
     public void Steal()
     {
-        var cutLoose = Chained;
-        if (!PemkoSave.Get.items.TryAdd(ItemInventory.InvType.FURN, FurnitureIds.StolenPen, 1))
-            return;
-        if (cutLoose)
+        if (Chained)
             shearsBlurb?.Run();
+        if (!PemkoSave.Get.items.TryAdd(ItemInventory.InvType.FURN, FurnitureIds.StolenPen, 1))
+        {
+            Routines.Start(_FullBagAfterBanner());
+            return;
+        }
         Stolen.Fulfill();
         Replaced.Reset();
         SetStolen();
         PemkoSave.Save();
+    }
+
+    /// <summary>The card would hide the banner's news that the chain was cut, so it waits for the banner.</summary>
+    private static Steps _FullBagAfterBanner()
+    {
+        yield return Wait.Until(() => !UIController.Instance.Blurb.AbsVisible);
+        UIController.Instance.Inventory.FullBag();
     }
 
     private static void Show(SpriteRenderer part, Sprite[] looks, int look, bool shown)

@@ -9,9 +9,22 @@ public abstract class CustomFurniture : FurnitureObject
     private static ICustomAnchor<CustomFurniture>? HoveredAnchor =>
         TrelvinManager.hoveredObject as ICustomAnchor<CustomFurniture>;
 
+    /// <summary>Whether the bag could take what the hovered anchor shows, once this has left it.</summary>
+    protected abstract bool RoomForOld { get; }
+
+    private bool OverItsAnchor => base.CheckObj() && HoveredAnchor?.IsValid(this) == true;
+
     public override void OnCreate() => FirstRenderer?.Sprite = BaseItem.Icon;
 
-    public override bool CheckObj() => base.CheckObj() && HoveredAnchor?.IsValid(this) == true;
+    public override bool CheckObj() => OverItsAnchor && RoomForOld;
+
+    /// <summary>Let go over its anchor while the bag is too full to swap, it goes back, and the player is told why.</summary>
+    public override bool RemoveObject()
+    {
+        if (BaseRoom.Editing && OverItsAnchor && !RoomForOld)
+            UIController.Instance.Inventory.FullBag();
+        return base.RemoveObject();
+    }
 
     public override void PlaceObj()
     {

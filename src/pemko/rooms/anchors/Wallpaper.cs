@@ -9,7 +9,7 @@ public sealed class Wallpaper : CustomFurniture
 
     private static WallpaperAnchor Anchor => (WallpaperAnchor)TrelvinManager.hoveredObject!;
 
-    public override bool CheckObj() => base.CheckObj() && CanSwapWith(Anchor);
+    protected override bool RoomForOld => CanSwapWith(Anchor);
 
     public override void HoverOnObj() => HoverOver(Anchor);
 

@@ -55,11 +55,14 @@ public sealed class MusicPlayer : Furniture<SubGridGroup, MusicPlayer.MusicPlaye
         SaveUnlessDecorating();
     }
 
-    /// <returns>False if the bag has no room for the tape.</returns>
+    /// <returns>False if the bag has no room for the tape, which the player is then told.</returns>
     private bool Eject()
     {
         if (!PemkoSave.Get.items.TryAdd(Tape))
+        {
+            UIController.Instance.Inventory.FullBag();
             return false;
+        }
         Store(NoTape);
         SceneData.currentScene?.LoadBGM();
         return true;

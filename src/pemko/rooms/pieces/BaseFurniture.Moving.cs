@@ -11,6 +11,9 @@ public abstract partial class BaseFurniture
     /// <summary>Where the drag began.</summary>
     public GridPointer lastPlaced = GridPointer.Invalid;
 
+    /// <summary>The first tile under the pointer, when none near it could take the piece.</summary>
+    private GridPointer? refusedAt;
+
     public override bool Draggable => true;
 
     /// <summary>What has to go into the bag along with it.</summary>
@@ -22,7 +25,7 @@ public abstract partial class BaseFurniture
 
     public override void BeginDrag(bool useTempDrag)
     {
-        (draggedPlacement, draggedOrientation) = (GridPointer.Invalid, Orientation.RIGHT);
+        (draggedPlacement, draggedOrientation, refusedAt) = (GridPointer.Invalid, Orientation.RIGHT, null);
         if (!newPlaced && GetPlacement() is { } placement)
         {
             draggedPlacement = placement.position;
@@ -55,9 +58,15 @@ public abstract partial class BaseFurniture
         if (!BaseRoom.Editing)
             return false;
         var room = BaseRoom.EditedRoomLoc;
+        refusedAt = null;
         foreach (var tile in TestSort.HoveredPointers(room, TrelvinManager.TapPosition(0), ViableSurfaces))
-            if (tile.Hit && TryAround(tile.Pointer(room)))
+        {
+            if (!tile.Hit)
+                continue;
+            if (TryAround(tile.Pointer(room)))
                 return true;
+            refusedAt ??= tile.Pointer(room);
+        }
         OnDrag();
         return false;
     }
@@ -89,7 +98,7 @@ public abstract partial class BaseFurniture
         base.OnDrag();
         draggedOff = true;
         DragChildren();
-        TileSelector.Instance?.open = false;
+        ShowRefused();
     }
 
     public void DragChildren()
@@ -174,6 +183,30 @@ public abstract partial class BaseFurniture
         attachedRoomLocation?.RoomSave.RemovePlacement(GetPlacementNum());
     }
 
+    protected override void SeeThrough(bool on)
+    {
+        base.SeeThrough(on);
+        foreach (var rider in Riders)
+            rider.SeeThrough(on);
+    }
+
+    /// <summary>Over tiles, marks those under the pointer as refusing it; elsewhere there is nothing to mark.</summary>
+    private void ShowRefused()
+    {
+        if (TileSelector.Instance is not { } selector)
+            return;
+        var room = BaseRoom.EditedRoomLoc;
+        if (refusedAt is not { } pointer || pointer.GetGroup(attachedRoomLocation) is not { } surface
+            || Carries(surface) || pointer.VectorPosition(room) is not (var cell, true))
+        {
+            selector.open = false;
+            return;
+        }
+        var size = new Grid(width, height).Turned(DraggedFacingAt(pointer));
+        selector.HighlightRefused(cell, size.x, size.y);
+        selector.SortWith(surface);
+    }
+
     private void MoveTo(GridPointer pointer)
     {
         draggedPlacement.GetGroup(attachedRoomLocation)?.CachedTileObjects.Remove(this);
@@ -201,7 +234,10 @@ public abstract partial class BaseFurniture
         var pieces = Stacked(carried.Prepend(BagSlot));
         var contents = Stacked(riders.SelectMany(rider => rider.furniture?.Contents ?? []));
         if (!bag.CanAdd(pieces.Concat(contents).ToList()))
+        {
+            UIController.Instance.Inventory.FullBag();
             return false;
+        }
         bag.TryAdd(pieces);
         foreach (var rider in Enumerable.Reverse(riders))
         {

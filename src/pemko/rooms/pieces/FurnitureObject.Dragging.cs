@@ -6,6 +6,9 @@ public abstract partial class FurnitureObject
 
     private const float LiftSeconds = 0.2f;
 
+    /// <summary>How much shows of a piece in hand that would not be placed if it were let go.</summary>
+    private const float RefusedOpacity = 0.5f;
+
     /// <summary>Where a piece that does not fit under the pointer is tried next.</summary>
     private static readonly Grid[] Nudges = [Grid.Zero, new(-1, -1), new(-1, 0), new(0, -1)];
 
@@ -19,6 +22,7 @@ public abstract partial class FurnitureObject
     public Action? onReleaseDestroyed;
     public float dragTimer;
     public bool dragging;
+    private bool seeThrough;
 
     public virtual bool Draggable => false;
 
@@ -44,10 +48,12 @@ public abstract partial class FurnitureObject
         TrelvinManager.tapOffset = HoldOffset(dragTimer);
         CameraManager.camMode = CameraManager.CamMode.EdgeScroll;
         var lifting = !GameData.Instance.centralisePlacement && dragTimer < LiftSeconds;
-        if (!lifting && CheckObj())
+        var fits = !lifting && CheckObj();
+        if (fits)
             HoverOnObj();
         else
             OnDrag();
+        SeeThrough(!fits && !lifting);
         if (TrelvinManager.NotTapped)
             EndDrag();
     }
@@ -96,13 +102,26 @@ public abstract partial class FurnitureObject
             BaseRoom.Unselect();
     }
 
+    /// <summary>Lets what is under the piece show through it, or not.</summary>
+    protected virtual void SeeThrough(bool on)
+    {
+        if (on == seeThrough)
+            return;
+        seeThrough = on;
+        foreach (var part in Entity.GetAll<SpriteRenderer>())
+            part.Opacity = on ? RefusedOpacity : 1;
+    }
+
     /// <summary>Outside decorating mode a piece that is taken away is lost to the player.</summary>
-    /// <returns>False if the bag has no room for it.</returns>
+    /// <returns>False if the bag has no room for it, which the player is then told.</returns>
     protected bool ReturnToBag()
     {
         var bag = PemkoSave.Get.items;
         if (!bag.CanAdd(BagSlot))
+        {
+            UIController.Instance.Inventory.FullBag();
             return false;
+        }
         if (!Infinite && BaseRoom.Editing)
             bag.TryAdd(BagSlot);
         return true;
@@ -112,6 +131,7 @@ public abstract partial class FurnitureObject
     {
         var fits = CheckObj();
         (dragging, dragTimer) = (false, 0);
+        SeeThrough(false);
         if (fits)
         {
             PlaceObj();

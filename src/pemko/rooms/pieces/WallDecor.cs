@@ -24,6 +24,9 @@ public class WallDecor : FurnitureObject
     public float gridHeightOffset;
     public bool protruding;
 
+    /// <summary>The first wall cell under the pointer, when none near it could take the piece.</summary>
+    private GridPointer? refusedAt;
+
     public enum PolyColliderType
     {
         Grid,
@@ -90,7 +93,7 @@ public class WallDecor : FurnitureObject
 
     public override void BeginDrag(bool useTempDrag)
     {
-        draggedPlacement = GridPointer.Invalid;
+        (draggedPlacement, refusedAt) = (GridPointer.Invalid, null);
         if (!newPlaced && GetPlacement() is { } placement)
         {
             placement.Vacate(attachedRoomLocation);
@@ -108,9 +111,15 @@ public class WallDecor : FurnitureObject
         if (!BaseRoom.Editing)
             return false;
         var room = BaseRoom.EditedRoomLoc;
+        refusedAt = null;
         foreach (var tile in TestSort.HoveredWallPointers(room, TrelvinManager.TapPosition(0), width, height))
-            if (tile.Hit && Candidates(tile.WallPointer).Any(candidate => Fits(candidate) && OnValidPointer(candidate)))
+        {
+            if (!tile.Hit)
+                continue;
+            if (Candidates(tile.WallPointer).Any(candidate => Fits(candidate) && OnValidPointer(candidate)))
                 return true;
+            refusedAt ??= tile.WallPointer;
+        }
         OnDrag();
         return false;
     }
@@ -135,7 +144,7 @@ public class WallDecor : FurnitureObject
     {
         base.OnDrag();
         draggedOff = true;
-        TileSelector.WallInstance?.open = false;
+        ShowRefused();
     }
 
     public override void PlaceObj()
@@ -167,6 +176,22 @@ public class WallDecor : FurnitureObject
     {
         MoveTo(lastPlaced);
         GetPlacement()?.Occupy(attachedRoomLocation);
+    }
+
+    /// <summary>Over a wall, marks the cells under the pointer as refusing it; elsewhere there is nothing to mark.</summary>
+    private void ShowRefused()
+    {
+        if (TileSelector.WallInstance is not { } selector)
+            return;
+        var room = BaseRoom.EditedRoomLoc;
+        if (refusedAt is not { } pointer || pointer.FloorGroup(room) is not { } floor
+            || pointer.WallVectorPosition(room) is not (var first, true))
+        {
+            selector.open = false;
+            return;
+        }
+        selector.HighlightRefused(TileSelector.OnWall(first, height, pointer.OnLeftWall), width, height);
+        selector.LayOnWall(floor, pointer.OnLeftWall);
     }
 
     private bool Fits(GridPointer pointer) => pointer.FloorGroup(attachedRoomLocation)

@@ -25,6 +25,9 @@ public sealed class TileSelector : Component
     public Color normalColor;
     public Color invalidColor;
     public bool open;
+
+    /// <summary>The highlight marks cells that cannot take the piece in hand, in <see cref="invalidColor"/>.</summary>
+    public bool refusing;
     public float openSpeed;
     public bool wallTileSelector;
     public required Curve bounceOut;
@@ -41,43 +44,56 @@ public sealed class TileSelector : Component
         }
     }
 
+    private Color Shown => refusing ? invalidColor : normalColor;
+
     private Vector2 FillSize => new Vector2(width, height) * TilePlane.CellSize;
 
     private Vector2 StripesSize => FillSize + new Vector2(StripesMargin);
 
     private Vector2 OutlineSize => FillSize + new Vector2(outlineSize);
 
-    public void HighlightLocation(Vector3 position, int width, int height)
-    {
-        (Entity.Position, this.width, this.height) = (position, width, height);
-        if (!wallTileSelector)
-            outlineTransform.LocalPosition = new Vector3(0, -outlineSize / 4, 0);
-        if (!open && openTimer >= 1)
-            Open();
-        open = true;
-        SelectorUpdate();
-    }
+    public void HighlightLocation(Vector3 position, int width, int height) =>
+        Highlight(position, width, height, refused: false);
+
+    /// <summary>Marks, in the refusing colour, the cells where the piece in hand would not go.</summary>
+    public void HighlightRefused(Vector3 position, int width, int height) =>
+        Highlight(position, width, height, refused: true);
 
     public void HighlightLocation(BaseFurniture piece) => HighlightLocation(piece, piece.group);
 
     public void HighlightLocation(BaseFurniture piece, BaseGroup? group)
     {
         HighlightLocation(piece.Entity.Position, piece.TrueWidth, piece.TrueHeight);
-        if (group is SubGridGroup { furniture: var host })
-            SetSortingLayer(group.sortingLayer, host.sprites[0].renderer.Order + 1);
-        else if (group != null)
-            SetSortingLayer(group.sortingLayer, UnderPieces);
+        SortWith(group);
     }
 
     public void HighlightLocation(WallDecor decor)
     {
         if (decor.position.FloorGroup(decor.attachedRoomLocation) is not { } floor)
             return;
+        HighlightLocation(OnWall(decor.Entity.Position - decor.CenterPoint, decor.height, decor.flipped), decor.width,
+            decor.height);
+        LayOnWall(floor, decor.flipped);
+    }
+
+    /// <summary>Where the highlight of a wall piece goes, from the middle of the first cell that it covers.</summary>
+    public static Vector3 OnWall(Vector3 firstCell, int height, bool leftWall) =>
         // The right wall is the left one upside down, so there the highlight hangs from the top row.
-        var rise = decor.flipped ? Vector3.Zero : Grid.WallHeightOffset * (decor.height - 1);
-        HighlightLocation(decor.Entity.Position - decor.CenterPoint + rise, decor.width, decor.height);
+        leftWall ? firstCell : firstCell + Grid.WallHeightOffset * (height - 1);
+
+    /// <summary>Draws just over the surface of that group: a host's top, or the floor.</summary>
+    public void SortWith(BaseGroup? group)
+    {
+        if (group is SubGridGroup { furniture: var host })
+            SetSortingLayer(group.sortingLayer, host.sprites[0].renderer.Order + 1);
+        else if (group != null)
+            SetSortingLayer(group.sortingLayer, UnderPieces);
+    }
+
+    public void LayOnWall(GridGroup floor, bool leftWall)
+    {
         SetSortingLayer(floor.wallSortingLayer, UnderPieces);
-        Entity.LocalScale = new Vector2(1, decor.flipped ? 1 : -1);
+        Entity.LocalScale = new Vector2(1, leftWall ? 1 : -1);
     }
 
     public void Open()
@@ -85,8 +101,8 @@ public sealed class TileSelector : Component
         (openTimer, open) = (0, true);
         stripes.Size = StripesSize;
         fillRectRenderer.Color = fillRectRenderer.Color.WithAlpha(1);
-        outlineRectRenderer.Color = normalColor.WithAlpha(1);
-        outlineSRectRenderer.Color = normalColor.WithAlpha(ShadowAlpha);
+        outlineRectRenderer.Color = Shown.WithAlpha(1);
+        outlineSRectRenderer.Color = Shown.WithAlpha(ShadowAlpha);
     }
 
     public void SetSortingLayer(SortLayer layer, int order)
@@ -110,8 +126,8 @@ public sealed class TileSelector : Component
         }
 
         Approach(fillRectRenderer, fillRectRenderer.Color.WithAlpha(1));
-        Approach(outlineRectRenderer, normalColor);
-        Approach(outlineSRectRenderer, normalColor.WithAlpha(ShadowAlpha));
+        Approach(outlineRectRenderer, Shown);
+        Approach(outlineSRectRenderer, Shown.WithAlpha(ShadowAlpha));
         if (openTimer < 1)
             Unfold(openTimer += Time.Delta * openSpeed);
         else
@@ -139,13 +155,24 @@ public sealed class TileSelector : Component
     private static void Approach(SpriteRenderer part, Vector2 size) =>
         part.Size = Maths.Lerp(part.Size, size, Time.Delta * FollowRate);
 
+    private void Highlight(Vector3 position, int width, int height, bool refused)
+    {
+        (Entity.Position, this.width, this.height, refusing) = (position, width, height, refused);
+        if (!wallTileSelector)
+            outlineTransform.LocalPosition = new Vector3(0, -outlineSize / 4, 0);
+        if (!open && openTimer >= 1)
+            Open();
+        open = true;
+        SelectorUpdate();
+    }
+
     private void Unfold(float t)
     {
         fillRectRenderer.Size = FillSize * TrelvinTools.InverseLerpSmooth(0.2f, 0.6f, t);
         stripes.Size = StripesSize * TrelvinTools.InverseLerpSmooth(0.3f, 0.7f, t);
         outlineRectRenderer.Size = OutlineSize * bounceOut.Evaluate(TrelvinTools.InverseLerp(0, 0.6f, t));
         outlineSRectRenderer.Size = outlineRectRenderer.Size;
-        stripes.Color = Color.Lerp(stripes.Color.WithAlpha(0), normalColor, TrelvinTools.InverseLerpSmooth(0.1f, 1, t));
+        stripes.Color = Color.Lerp(stripes.Color.WithAlpha(0), Shown, TrelvinTools.InverseLerpSmooth(0.1f, 1, t));
     }
 
     private void FollowFootprint()
@@ -154,6 +181,6 @@ public sealed class TileSelector : Component
         Approach(stripes, StripesSize);
         Approach(outlineRectRenderer, OutlineSize);
         Approach(outlineSRectRenderer, OutlineSize);
-        Approach(stripes, normalColor);
+        Approach(stripes, Shown);
     }
 }
