@@ -38,6 +38,7 @@ internal sealed unsafe class FrameLoop(
         finally
         {
             SDL_RemoveEventWatch(&DrawWhileResizing, GCHandle<FrameLoop>.ToIntPtr(self));
+            window.Remember();
             engine.Quit();
         }
     }
@@ -107,6 +108,8 @@ internal sealed unsafe class FrameLoop(
         Log.Info(away ? "The player has left." : "The player is back.");
         if (away)
         {
+            // A player who has left may end the game without closing its window.
+            window.Remember();
             engine.Pause();
             return;
         }

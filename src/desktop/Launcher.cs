@@ -54,7 +54,7 @@ internal static class Launcher
         var game = createGame(options.Scene);
         var loading = Task.Run(game.Load);
         using var system = new WindowSystem(Title);
-        using var window = new Window(Title, options.Size);
+        using var window = new Window(Title, options.Size, outside.Outside.Store);
         using var sound = new SoundDevice(engine.Audio);
 
         if (icon.GetAwaiter().GetResult() is { } png)

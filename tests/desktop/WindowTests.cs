@@ -1,9 +1,14 @@
+using System.Drawing;
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Desktop.Tests;
 
 /// <summary>The real executable in a real window, held against the same game run headless.</summary>
 public sealed class WindowTests
 {
     private const string Answer = "\"I know my way about.\"";
+    private const string FindWindow = "search --sync --onlyvisible --name ^Pemko$";
 
     private static readonly (int Width, int Height) Phone = (540, 960), Tall = (1080, 1920), Wide = (1920, 1080);
 
@@ -46,6 +51,49 @@ public sealed class WindowTests
             player.WaitFor(Landmark.Note("the stamp", Screen.Size / 2 + new Vector2(300, 370), new Vector2(130)));
         }
         player.Leave();
+    }
+
+    [Fact]
+    public void The_window_opens_where_it_was_left_while_a_display_shows_it()
+    {
+        var moved = new Rectangle(300, 40, 600, 900);
+        using var data = new TempFolder();
+        using var desktop = new VirtualDesktop(Wide.Width, Wide.Height, openGl: false);
+
+        Sit(data, desktop, () => desktop.Do(
+            $"{FindWindow} windowmove {moved.X} {moved.Y} windowsize --sync {moved.Width} {moved.Height}"));
+        Assert.Equal(moved, WindowPlace.Read(new FileStore(data.Path).Get(WindowPlace.Key)));
+        Sit(data, desktop, () => Assert.Equal(moved, WindowOn(desktop)));
+
+        new FileStore(data.Path).Set(WindowPlace.Key, WindowPlace.Write(moved with { X = Wide.Width + 100 }));
+        Sit(data, desktop, () => Assert.True(new Rectangle(0, 0, Wide.Width, Wide.Height).Contains(WindowOn(desktop))));
+    }
+
+    /// <summary>Runs the game in its window, as it opens by itself, and closes it.</summary>
+    private static void Sit(TempFolder data, VirtualDesktop desktop, Action meanwhile)
+    {
+        using var game = Executable.Start(data.Path, desktop.Display);
+        desktop.Do(FindWindow);
+
+        // Until then the game cannot yet be asked to close.
+        Patience.Until("the game has started", () =>
+        {
+            game.AssertRunning();
+            return File.ReadAllText(data[LogFile.FileName]).Contains("Time pulled", StringComparison.Ordinal);
+        });
+        meanwhile();
+        Assert.Equal(0, game.Terminate());
+    }
+
+    private static Rectangle WindowOn(VirtualDesktop desktop)
+    {
+        var found = Regex.Match(
+            desktop.Ask($"{FindWindow} getwindowgeometry"),
+            @"Position: (-?\d+),(-?\d+).*Geometry: (\d+)x(\d+)",
+            RegexOptions.Singleline);
+        return new Rectangle(Number(1), Number(2), Number(3), Number(4));
+
+        int Number(int group) => int.Parse(found.Groups[group].Value, CultureInfo.InvariantCulture);
     }
 
     private static (Landmark Letter, Landmark Carriage, Landmark Answer) RehearseOpening()

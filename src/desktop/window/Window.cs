@@ -1,3 +1,4 @@
+using System.Drawing;
 using SkiaSharp;
 
 namespace Desktop;
@@ -5,6 +6,9 @@ namespace Desktop;
 /// <summary>The game's one resizable window.</summary>
 internal sealed unsafe class Window : IDisposable
 {
+    private const SDL_WindowFlags NotItsOwnPlace = SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+        | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
@@ -15,10 +19,17 @@ internal sealed unsafe class Window : IDisposable
     private const int IconPixels = 128;
 
     private readonly SDL_Window* handle;
+    private readonly IStore store;
 
-    public Window(string title, (int Width, int Height)? size)
+    /// <param name="size">As the player asked for it; otherwise the window opens where it was last time.</param>
+    /// <param name="store">Where the window's place is kept between runs.</param>
+    public Window(string title, (int Width, int Height)? size, IStore store)
     {
-        var (width, height) = size ?? DefaultSize();
+        this.store = store;
+        var place = size == null && WindowPlace.Read(store.Get(WindowPlace.Key)) is { } last
+            ? WindowPlace.Fit(last, UsableDisplays())
+            : null;
+        var (width, height) = size ?? (place is { } known ? (known.Width, known.Height) : DefaultSize());
         GlDisplay.Prepare();
         handle = SDL_CreateWindow(title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (handle != null && GlDisplay.TryCreate(handle) is { } gl)
@@ -37,6 +48,8 @@ internal sealed unsafe class Window : IDisposable
             Display = new RasterDisplay(handle);
         }
         SDL_SetWindowMinimumSize(handle, ShortestSide, ShortestSide);
+        if (place is { } corner)
+            SDL_SetWindowPosition(handle, corner.X, corner.Y);
         SDL_ShowWindow(handle);
     }
 
@@ -79,10 +92,39 @@ internal sealed unsafe class Window : IDisposable
         SDL_DestroySurface(surface);
     }
 
+    /// <summary>Keeps the window's place for the next run, unless it is minimised or fills the screen.</summary>
+    public void Remember()
+    {
+        // A move that the desktop has reported but the game not yet read still counts.
+        SDL_PumpEvents();
+        int x, y, width, height;
+        if ((SDL_GetWindowFlags(handle) & NotItsOwnPlace) != 0
+            || !SDL_GetWindowPosition(handle, &x, &y) || !SDL_GetWindowSize(handle, &width, &height))
+            return;
+        store.Set(WindowPlace.Key, WindowPlace.Write(new Rectangle(x, y, width, height)));
+    }
+
     public void Dispose()
     {
         Display.Dispose();
         SDL_DestroyWindow(handle);
+    }
+
+    private static List<Rectangle> UsableDisplays()
+    {
+        var areas = new List<Rectangle>();
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        if (displays == null)
+            return areas;
+        for (var i = 0; i < count; i++)
+        {
+            SDL_Rect area;
+            if (SDL_GetDisplayUsableBounds(displays[i], &area))
+                areas.Add(new Rectangle(area.x, area.y, area.w, area.h));
+        }
+        SDL_free(displays);
+        return areas;
     }
 
     private static (int, int) DefaultSize()

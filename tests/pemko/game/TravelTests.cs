@@ -17,6 +17,20 @@ public sealed class TravelTests
     }
 
     [Fact]
+    public void A_travel_button_shows_its_icon_all_through_its_pop_in()
+    {
+        using var game = TestGame.Started(SLocation.Farm);
+        game.Visit(SLocation.Home);
+        var view = Stage.Root.GetAll<UISceneButton>().Single(each => each.attachedButton is TravelButton && each.Entity.ActiveInTree);
+        view.LoadButton(view.attachedButton!);
+        for (var frame = 0; frame < 40; frame++, game.Frames(1))
+        {
+            if (view.icon.Entity.GetInParents<Mask>() is { } mask)
+                Assert.True(mask.Box().ScreenBounds.Contains(view.icon.Box.ScreenBounds.Center), $"hidden at {frame}");
+        }
+    }
+
+    [Fact]
     public void A_second_travel_is_ignored_until_the_first_has_arrived()
     {
         using var game = TestGame.Started(SLocation.Home);

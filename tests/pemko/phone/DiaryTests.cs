@@ -28,6 +28,19 @@ public sealed class DiaryTests : PhoneTest
     }
 
     [Fact]
+    public void APictureIsDatedOnItsPrintAsInTheFeedThoughTheStoryClockShowsAnotherDay()
+    {
+        TrelvinTime.SetSimulatedTime(TrelvinTime.Now.Date.AddDays(-1).AddHours(19));
+        DiaryData.TriggerDiary(4);
+        Game.Seconds(1.2f);
+        var print = Popup.diaryDisplays[0].diaryDate.Text;
+        TrelvinTime.simulatedTime = false;
+        Game.Play("click 50%,50%\nwait 1");
+        var post = OpenApp<RerazivApp>().rerazivMenu.options.Single(option => option.loadedItem.num == 4);
+        Assert.Equal(post.card.dateText.Text, print);
+    }
+
+    [Fact]
     public void APictureWaitsForTheCoverToLift()
     {
         TransitionPopup.Instance.OpenImmediate();

@@ -82,6 +82,24 @@ public sealed class PunchcardTests : PhoneTest
     }
 
     [Fact]
+    public void TheFirstCardKeepsItsStampsThoughEachClaimMovesItsDay()
+    {
+        Assert.True(Save.punchcard.nonWeekly);
+        var app = OpenApp<PunchcardApp>();
+        var stamps = Stamps();
+        app.mainDisplay.slots[0].Claim();
+        CloseApp<PunchcardApp>();
+        var claimedOn = Save.punchcard.weekStartOA;
+        Game.Play("away 1d\nsettle");
+        OpenApp<PunchcardApp>().mainDisplay.slots[1].Claim();
+        Assert.NotEqual(claimedOn, Save.punchcard.weekStartOA);
+        app.Display();
+        Assert.Equal(stamps, Stamps());
+
+        List<Sprite?> Stamps() => [.. app.mainDisplay.slots.Select(slot => slot.claimSprite.Sprite)];
+    }
+
+    [Fact]
     public void AFullBagLeavesTheSlotToBeClaimed()
     {
         Save.punchcard.rewards[0] =

@@ -134,6 +134,18 @@ public sealed class PopupTests : IDisposable
         Assert.Equal("Options", title.textObject.Text);
     }
 
+    [Fact]
+    public void TheSoundsIconIsMutedWhileTheirVolumeIsNone()
+    {
+        game.Play("click Options\nwait 1");
+        Options.sfxSlider.Value = 0;
+        Assert.Same(Glyphs.Named("sound-off"), Options.soundGlyph.Sprite);
+        game.Play("key escape\nwait 1\nclick Options\nwait 1");
+        Assert.Same(Glyphs.Named("sound-off"), Options.soundGlyph.Sprite);
+        Options.sfxSlider.Value = 0.3f;
+        Assert.Same(Glyphs.Named("sound"), Options.soundGlyph.Sprite);
+    }
+
     private static T Own<T>(T popup) where T : UIPopup
     {
         Root.popups = [.. Root.popups, Root.worldCanvas.Box.PopupRoot("Popup").Add(popup)];

@@ -31,6 +31,30 @@ public sealed class SceneryTests
         Assert.Equal(expected, shown);
     }
 
+    [Theory]
+    [InlineData(SLocation.TownHall, "town-hall", "15:30", 105, 180)]
+    [InlineData(SLocation.TrainStation, "train-station", "09:00", 270, 0)]
+    public void TheVillageClocksTellTheTime(
+        SLocation location, string folder, string time, float hourDegrees, float minuteDegrees)
+    {
+        using var game = TestGame.Started();
+        game.Play($"leave\nclock 2027-03-10 {time}\naway 1s\nsettle");
+        game.Visit(location);
+        var scene = SceneData.currentScene!.Entity;
+        AssertPointing(hourDegrees, scene.GetAll<ClockHourObject>().Single(hand => Of(hand, "hour")).Entity);
+        AssertPointing(minuteDegrees, scene.GetAll<ClockMinuteObject>().Single(hand => Of(hand, "minute")).Entity);
+
+        bool Of(Component hand, string kind) => hand.Entity.Name == $"places/{folder}/{kind}-hand";
+
+        // Degrees clockwise from twelve.
+        static void AssertPointing(float degrees, Entity hand)
+        {
+            var pointing = Vector2.Normalize(hand.ToWorld(Vector2.UnitY) - hand.ToWorld(Vector2.Zero));
+            var expected = TrelvinTools.Vector2FromAngle(90 - degrees);
+            Assert.True(Vector2.Distance(expected, pointing) < 0.02f, $"{hand.Name} points at {pointing}");
+        }
+    }
+
     [Fact]
     public void AFlipbookWithoutFramesCanBeTurned()
     {

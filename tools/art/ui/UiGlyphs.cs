@@ -10,6 +10,7 @@ internal sealed class UiGlyphs : IArtSet
     private const string Shade = "M-12 -24H12L22 6H-22Z";
     private const string Stand = "M0 6V36M-14 37H14";
     private const string Roof = "M0 -36L38 -2H28V34";
+    private const string Speaker = "M-37 -12H-22L-2 -29V29L-22 12H-37Z";
 
     public static readonly GlyphShape Fish = new("M-40 0Q-14 -42 20 -6L38 -20Q32 0 38 20L20 6Q-14 42 -40 0Z"
         + Disc(-19, -3, 6.5f));
@@ -92,7 +93,8 @@ internal sealed class UiGlyphs : IArtSet
         ("fish", Fish),
         ("music", new(Disc(-22, 24, 11) + Disc(19, 17, 11)
             + "M-12 -26L29 -35V-22L-12 -13Z", "M-12 24V-26M29 17V-34", 7)),
-        ("sound", new("M-37 -12H-22L-2 -29V29L-22 12H-37Z", "M12 -13Q22 0 12 13M25 -26Q46 0 25 26")),
+        ("sound", new(Speaker, "M12 -13Q22 0 12 13M25 -26Q46 0 25 26")),
+        ("sound-off", new(Speaker, "M14 -15L40 15M40 -15L14 15")),
         ("bell", new("M-32 19Q-22 8 -22 -8a22 22 0 0 1 44 0Q22 8 32 19ZM-9 29H9a9 9 0 0 1 -18 0Z", "M0 -37V-30")),
         ("haptics", new(Box(-16, -31, 32, 62, 7) + Box(-11, -24, 22, 42, 4),
             "M-29 -20l-8 10l8 10l-8 10l8 10M29 -20l8 10l-8 10l8 10l-8 10", 6)),

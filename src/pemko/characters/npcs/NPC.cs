@@ -8,6 +8,9 @@ public sealed class NPC
 
     /// <summary>Its English text identifies the neighbour.</summary>
     public required StringT charName;
+
+    /// <summary>What the phone calls them, where that is not their name.</summary>
+    public StringT? phoneName;
     public string accountName = "";
     public SLocation home;
     public List<GenericActivityBehaviour> activities = [];
@@ -42,6 +45,8 @@ public sealed class NPC
     }
 
     public CharEnum character => (CharEnum)(GetID + 1);
+
+    public StringT PhoneName => phoneName ?? charName;
 
     /// <summary>Made the first time that it is asked for.</summary>
     public NPCSave Save

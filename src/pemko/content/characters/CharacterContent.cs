@@ -74,6 +74,7 @@ public sealed class CharacterContent : IContentSource
         return new NPC
         {
             charName = entry.name,
+            phoneName = entry.phoneName,
             accountName = entry.account,
             home = entry.home,
             colour = entry.colour,
@@ -99,6 +100,7 @@ public sealed class CharacterContent : IContentSource
     private sealed class NeighbourEntry
     {
         public required StringT name { get; init; }
+        public StringT? phoneName { get; init; }
         public required string account { get; init; }
         public required SLocation home { get; init; }
         public required Color colour { get; init; }

@@ -34,7 +34,7 @@ public sealed class PlaceBuilder(SceneData scene, Sublocation location)
     /// <summary>Has the scene switch a light on at dusk.</summary>
     public void AddLight(LightObject light) => lights.Add(light);
 
-    /// <summary>Has the scene turn a flipbook.</summary>
+    /// <summary>Has the scene turn a flipbook, or move another part such as a clock's hand, every frame.</summary>
     public void AddFlipbook(SObject flipbook) => flipbooks.Add(flipbook);
 
     /// <summary>Builds scenery under a new child of the root, and returns that child.</summary>

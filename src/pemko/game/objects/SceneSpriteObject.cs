@@ -1,4 +1,4 @@
-/// <summary>Keeps the flipbooks of a location's scenery turning.</summary>
+/// <summary>Keeps the flipbooks and the clocks of a location's scenery turning.</summary>
 public sealed class SceneSpriteObject : SceneObject
 {
     public SObject[] sprites = [];

@@ -14,6 +14,9 @@ public sealed class SceneryRecipe
     /// <summary>Where the picture gets its colour. A light or a glow shows only at night.</summary>
     public enum Lit { Outdoor, Indoor, Light, Glow }
 
+    /// <summary>Which hand of a clock the picture is, drawn pointing at twelve from its pivot; or none.</summary>
+    public enum Hand { None, Hour, Minute }
+
     public void Build(PlaceBuilder place, Entity parent)
     {
         if (motion.scroll != 0)
@@ -24,7 +27,9 @@ public sealed class SceneryRecipe
 
     private Entity BuildPicture(PlaceBuilder place, Entity parent, Vector2 position)
     {
-        var entity = parent.AddChild(sprite[0].Name, position);
+        var entity = motion.clock == Hand.None
+            ? parent.AddChild(sprite[0].Name, position)
+            : Dial(parent, position).AddChild(sprite[0].Name);
         var picture = entity.Add(new SpriteRenderer
         {
             Sprite = sprite[0],
@@ -39,9 +44,23 @@ public sealed class SceneryRecipe
         if (motion.flipbook > 0)
             place.AddFlipbook(
                 entity.Add(new SimpleAnim { sr = picture, anim = new SimpleAnimation(motion.flipbook, sprite) }));
+        if (motion.clock != Hand.None)
+        {
+            SpriteObject hand = motion.clock == Hand.Hour ? new ClockHourObject() : new ClockMinuteObject();
+            hand.sr = picture;
+            place.AddFlipbook(entity.Add(hand));
+        }
         if (motion is not { drift: 0, sway: 0, bob: 0, spin: 0 })
             entity.Add(new Breeze { drift = motion.drift, sway = motion.sway, bob = motion.bob, spin = motion.spin });
         return entity;
+    }
+
+    /// <summary>What a hand turns under, as on a clock that is a piece of furniture.</summary>
+    private static Entity Dial(Entity parent, Vector2 position)
+    {
+        var dial = parent.AddChild("Dial", position);
+        dial.LocalScale = ClockDial.Mirrored;
+        return dial.Add(new ClockDial()).Entity;
     }
 
     /// <summary>Enough copies to cover the backdrop however far the row has scrolled.</summary>
@@ -73,5 +92,8 @@ public sealed class SceneryRecipe
         public float scroll;
 
         public float width = Breeze.BackdropWidth;
+
+        /// <summary>The picture tells the time, turning about its pivot.</summary>
+        public Hand clock;
     }
 }

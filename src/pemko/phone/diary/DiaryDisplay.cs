@@ -24,7 +24,8 @@ public sealed class DiaryDisplay : Component
     public void Load(DiarySave save, bool alreadyCenter)
     {
         diary.Sprite = save.GetDiary().diaryImage;
-        diaryDate.Text = TrelvinTime.Now.ToString("d", Platform.Device.Culture);
+        // The day it was earned, as the feed dates the same picture; the first day's story clock is not that day.
+        diaryDate.Text = save.diaryAchieved.DateFormat();
         AnimateIn(alreadyCenter ? 1 : 0);
     }
 

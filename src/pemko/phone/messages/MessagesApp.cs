@@ -60,7 +60,7 @@ public sealed class MessagesApp : AppPopup
             base.Load(npc, i);
             var latest = npc.Save.messages[^1];
             row.profilePic.Sprite = npc.GetProfilePic();
-            row.name.Text = npc.charName.Get;
+            row.name.Text = npc.PhoneName.Get;
             message = npc.messages[latest.messageID].message.Get;
             row.Preview(message);
             row.messagePreview.Alpha = latest.read ? ReadPreviewAlpha : 1;

@@ -68,7 +68,7 @@ public sealed class PunchcardApp : AppPopup
     public void Display()
     {
         SpriteRandom = [.. Enumerable.Range(0, Punchcard.FurnitureDay)];
-        SpriteRandom.Shuffle(seeded: true, Card.weekStartOA);
+        SpriteRandom.Shuffle(seeded: true, Card.StampSeed);
         mainDisplay.Display(Card);
         foreach (var (day, slot) in mainDisplay.slots.Index())
         {

@@ -10,7 +10,7 @@ public static class SceneButtonView
         var pointer = Tip(root, "Pointer", Size);
         root.Child("Ring").Stretch().Card(radius: Panel.Round);
         var innerPointer = Tip(root, "Inner pointer", Size - 2 * Ring - 4);
-        var face = root.Child("Face").Stretch(Ring).Well(radius: Panel.Round).Clipped();
+        var face = root.Child("Face").Stretch(Ring).Well(radius: Panel.Round);
         pointer.Color = Palette.Cream;
         return root.Add(new UISceneButton
         {

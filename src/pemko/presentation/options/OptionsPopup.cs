@@ -9,6 +9,11 @@ public sealed partial class OptionsPopup : UIPopup
     public required MenuButton optionsButton;
     public required Slider musicSlider;
     public required Slider sfxSlider;
+
+    /// <summary>Shows the sounds muted at no volume.</summary>
+    public required Image soundGlyph;
+    public required Sprite soundOn;
+    public required Sprite soundOff;
     public required AnimatedToggle notifToggle;
     public required AnimatedToggle hapticsEnabled;
     public required Entity hapticsOption;
@@ -31,6 +36,7 @@ public sealed partial class OptionsPopup : UIPopup
         LineUp();
         musicSlider.SetWithoutNotify(save.musicVolume);
         sfxSlider.SetWithoutNotify(save.sfxVolume);
+        ShowSoundVolume();
         Show(notifToggle, save.notificationsStatus == TrelvinSave.NotificationStatus.Accepted);
         Show(hapticsEnabled, save.hapticsEnabled);
         hapticsOption.Active = Platform.Device.SupportsHaptics;
@@ -58,6 +64,7 @@ public sealed partial class OptionsPopup : UIPopup
     public void SetSFX(float vol)
     {
         PemkoSave.Get.sfxVolume = vol;
+        ShowSoundVolume();
         PemkoSave.Save();
     }
 
@@ -90,6 +97,8 @@ public sealed partial class OptionsPopup : UIPopup
     }
 
     protected override void OnScreenResized() => LineUp();
+
+    private void ShowSoundVolume() => soundGlyph.Sprite = PemkoSave.Get.sfxVolume > 0 ? soundOn : soundOff;
 
     private static void Show(AnimatedToggle toggle, bool isOn)
     {

@@ -5,6 +5,7 @@ public sealed class FullScreenText : UIPopup
     private const float Readable = 0.95f;
 
     private const float PauseSeconds = 2;
+    private const float CueFadeRate = 3;
 
     public required List<TextReveal> textReveals;
 
@@ -17,6 +18,12 @@ public sealed class FullScreenText : UIPopup
     public int totalText;
 
     public float textTimer;
+
+    /// <summary>The tapping paw that says a click goes on, once the last line is there to read.</summary>
+    public required Fader cue;
+    public required Image cuePaw;
+    public required Sprite[] cueFrames;
+    public float cueTime;
 
     public bool IsPlaying => Current.IsPlaying;
 
@@ -39,6 +46,7 @@ public sealed class FullScreenText : UIPopup
         }
         Open();
         (currentText, totalText) = (0, text.Length - 1);
+        (cue.Alpha, cueTime) = (0, 0);
     }
 
     public override void OpenActions()
@@ -62,6 +70,10 @@ public sealed class FullScreenText : UIPopup
 
     public override void PopupLogic()
     {
+        var lastShown = currentText == totalText && Current.Progress > Readable;
+        cue.Alpha += (lastShown ? 1 : -1) * CueFadeRate * Time.Delta;
+        if (lastShown)
+            cuePaw.Sprite = TapIndicator.Tap(cueFrames, ref cueTime);
         var waiting = currentText != totalText && Current.Progress > Readable;
         if (waiting && (textTimer += Time.Delta) > PauseSeconds
             || TrelvinManager.tapState == TrelvinManager.TapState.Released)

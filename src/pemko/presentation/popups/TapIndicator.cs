@@ -21,13 +21,20 @@ public sealed class TapIndicator : UIPopup
     public void Show(BaseFurniture furniture, Func<bool>? closeCondition) =>
         Show(furniture.Entity.Position + furniture.TrueSize.IsoPoint / 2, closeCondition);
 
+    /// <summary>The paw's frame now, from a time that this moves on and starts again every two seconds.</summary>
+    public static Sprite Tap(Sprite[] sprites, ref float animTime)
+    {
+        var frame = sprites.Clamped(animTime * TapsPerSecond);
+        animTime = animTime > LoopSeconds ? 0 : animTime + Time.Delta;
+        return frame;
+    }
+
     public override void UIUpdate()
     {
         base.UIUpdate();
         if (visibleState == VisibleState.NotVisible)
             return;
-        image.Sprite = sprites.Clamped(animTime * TapsPerSecond);
-        animTime = animTime > LoopSeconds ? 0 : animTime + Time.Delta;
+        image.Sprite = Tap(sprites, ref animTime);
         if (closeCondition?.Invoke() == true)
             Close();
     }

@@ -5,11 +5,17 @@ namespace Art.Places;
 /// <summary>The town hall under its clock tower, with the bounty board on the square.</summary>
 public sealed class TownHallArt() : PlaceArt("town-hall")
 {
+    /// <summary>That of the tower's clock.</summary>
+    private const float ClockRadius = 56;
+
     protected override IEnumerable<(string Name, Drawing Drawing)> Sprites() =>
     [
         ("backdrop", Square()),
-        ("shell", new Drawing().ClockTower(0, -440, 1).TiledRoof(Dusk).Room(Stone, Cream).Steps(Paper, right: true)),
-        ("clock-lit", new Drawing().Clock(0, 0, 56, Fixtures.Lamplight)),
+        ("shell", new Drawing().ClockTower(0, -440, 1, hands: false).TiledRoof(Dusk).Room(Stone, Cream)
+            .Steps(Paper, right: true)),
+        ("clock-lit", new Drawing().Clock(0, 0, ClockRadius, Fixtures.Lamplight, hands: false)),
+        ("hour-hand", Fixtures.ClockHand(ClockRadius, minutes: false)),
+        ("minute-hand", Fixtures.ClockHand(ClockRadius, minutes: true)),
         ("flag", Flag()),
         ("bounty-board", BountyBoard()),
         .. Enumerable.Range(0, 4).Select(frame => ($"spray-{frame}", Spray(frame / 4f))),

@@ -5,11 +5,15 @@ namespace Art.Places;
 /// <summary>The end of the line: one platform, one clock and the night train at rest.</summary>
 public sealed class TrainStationArt() : PlaceArt("train-station")
 {
+    private const float ClockRadius = 70;
+
     protected override IEnumerable<(string Name, Drawing Drawing)> Sprites() =>
     [
         ("backdrop", Track(Platform(Valley()))),
         ("station", Station()),
         ("station-lit", Windows(new Drawing(), Fixtures.Lamplight)),
+        ("hour-hand", Fixtures.ClockHand(ClockRadius, minutes: false)),
+        ("minute-hand", Fixtures.ClockHand(ClockRadius, minutes: true)),
         ("engine", new Drawing().Engine()),
         ("carriage", Carriage()),
     ];
@@ -61,7 +65,7 @@ public sealed class TrainStationArt() : PlaceArt("train-station")
 
     private static Drawing Windows(Drawing d, Paint glass) =>
         d.Pane(-260, -10, 130, 130, glass).Pane(260, -10, 130, 130, glass).Porthole(0, 0, 30, glass)
-            .Clock(0, -360, 70, glass.Lighter(0.6f));
+            .Clock(0, -360, ClockRadius, glass.Lighter(0.6f), hands: false);
 
     private static Drawing Carriage()
     {

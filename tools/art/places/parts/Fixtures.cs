@@ -91,7 +91,8 @@ public static class Fixtures
     public static Drawing Roundel(this Drawing d, float x, float y, float radius, Paint rim) =>
         d.Circle(x + 3, y + 7, radius, rim.Right).Circle(x, y, radius, rim).Circle(x, y, radius - 13, Cream);
 
-    public static Drawing Clock(this Drawing d, float x, float y, float radius, Paint face)
+    /// <param name="hands">False for a clock whose hands are sprites of their own, which the game turns.</param>
+    public static Drawing Clock(this Drawing d, float x, float y, float radius, Paint face, bool hands = true)
     {
         using (d.At(x, y, radius / 60))
         {
@@ -99,8 +100,19 @@ public static class Fixtures
             for (var hour = 0; hour < 12; hour++)
                 using (d.At(0, 0, 1, hour * 30))
                     d.Line(0, -50, 0, -45, Walnut, 4);
-            return d.Stroke("M-22 -16L0 0L28 -28", Ink, 7).Circle(0, 0, 7, Berry);
+            return hands ? d.Stroke("M-22 -16L0 0L28 -28", Ink, 7).Circle(0, 0, 7, Berry) : d;
         }
+    }
+
+    /// <summary>
+    /// A hand of a <see cref="Clock"/> of that radius, pointing at twelve from the pivot. The minute hand carries
+    /// the pin, and so goes over the hour hand.
+    /// </summary>
+    public static Drawing ClockHand(float radius, bool minutes)
+    {
+        var d = new Drawing();
+        using (d.At(0, 0, radius / 60))
+            return minutes ? d.Line(0, 0, 0, -40, Ink, 7).Circle(0, 0, 7, Berry) : d.Line(0, 0, 0, -27, Ink, 7);
     }
 
     public static Drawing Lighthouse(this Drawing d, float x, float y, float scale)

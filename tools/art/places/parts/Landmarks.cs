@@ -22,12 +22,13 @@ public static class Landmarks
         return d.Circle(0, 0, 18, Berry);
     }
 
-    public static Drawing ClockTower(this Drawing d, float x, float y, float scale)
+    /// <param name="hands">As for <see cref="Fixtures.Clock"/>.</param>
+    public static Drawing ClockTower(this Drawing d, float x, float y, float scale, bool hands = true)
     {
         using (d.At(x, y, scale))
             return d.Rect(-96, -290, 192, 290, Paper, 6).Rect(62, -290, 34, 290, Paper.Right, 6)
                 .Path("M-112 -296L0 -400L112 -296Z", Dusk, 14).Path("M4 -396L112 -296H40Z", Dusk.Right, 12)
-                .Circle(0, -418, 14, Honey).Clock(0, -206, 56, Cream);
+                .Circle(0, -418, 14, Honey).Clock(0, -206, 56, Cream, hands);
     }
 
     public static Drawing Glasshouse(this Drawing d, Paint glass)

@@ -9,6 +9,7 @@ public sealed class Punchcard
 
     private const int FirstRareDay = 2;
     private const float RareRange = 10;
+    private const int FirstCardStampSeed = 0;
 
     public PunchcardReward[] rewards = new PunchcardReward[FurnitureDay];
     public FurnitureReward furnitureReward = new();
@@ -31,6 +32,12 @@ public sealed class Punchcard
     public string WeekStartX => $"{WeekStart.DayOfWeek}/{WeekStart}";
 
     public int CurrClaim => CurrentClaim();
+
+    /// <summary>
+    /// What picks the stamps, so that a card keeps them. A weekly card is known by its Monday; the first card's day
+    /// moves at every claim, and a game has only one first card.
+    /// </summary>
+    public int StampSeed => nonWeekly ? FirstCardStampSeed : weekStartOA;
 
     private int LastClaimed =>
         furnitureReward.claimed ? FurnitureDay : Array.FindLastIndex(rewards, static reward => reward.claimed);
