@@ -59,6 +59,8 @@ public static class InventoryView
         pages.buttonRight = PageButton(tray, "Next page", Edge.Right, "next", pages.NextPage);
         var content = pages.Content.Row(align: Anchor.Left).Fit(width: true, height: false);
         var counter = BuildQuantitySelector(panel);
+        var emptyNote = tray.Child("Empty note").Stretch(new Insets(PageButtonWidth, 0)).Hidden();
+        emptyNote.Body(StringT.Of("Nothing of this kind in your bag"), color: Palette.Walnut);
         var inHand = ItemIcon.On(panel.Child("In hand").Hidden());
         var inHandCount = BuildBadge();
         inHand.Entity.AddChild(inHandCount.Entity);
@@ -87,6 +89,7 @@ public static class InventoryView
             selectedColor = Palette.Honey,
             normalColor = DotColor,
             quantitySelector = counter,
+            emptyNote = emptyNote,
         };
     }
 
