@@ -35,9 +35,30 @@ public sealed class ActionRingTests : IDisposable
         Assert.Equal("first", closed);
     }
 
+    [Theory]
+    [InlineData(0, 0.5f, 1)]
+    [InlineData(0, 0.5f, 4)]
+    [InlineData(1, 0.5f, 4)]
+    [InlineData(0.5f, 1, 4)]
+    [InlineData(0, 0, 2)]
+    [InlineData(1, 1, 3)]
+    public void AnOpenRingIsWhollyOnTheScreenWhereverItsThingIs(float across, float up, int bubbles)
+    {
+        var at = CameraManager.Instance.cam.ScreenToWorld(Screen.Size * new Vector2(across, up));
+        Ring.TrySelect(new Thing([.. Enumerable.Range(0, bubbles).Select(_ => new Counter())]) { UiOffset = at });
+        game.Seconds(1);
+
+        var screen = new Rect(default, Screen.Size);
+        foreach (var bubble in Ring.bubbleMenu.options)
+        {
+            var bounds = bubble.optionObject.ScreenBounds;
+            Assert.True(screen.Contains(bounds.Min) && screen.Contains(bounds.Max), $"{bounds} is not within {screen}");
+        }
+    }
+
     private sealed class Thing(params BubbleData[] bubbles) : ISelectable
     {
-        public Vector2 UiOffset => CameraManager.Instance.Entity.Position2D;
+        public Vector2 UiOffset { get; init; } = CameraManager.Instance.Entity.Position2D;
         public BubbleData[] extraBubbles => bubbles;
     }
 

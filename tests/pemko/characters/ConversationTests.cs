@@ -184,6 +184,26 @@ public sealed class ConversationTests
         Assert.True(body.Min.Y > UIController.Instance.Choice.RTransform.ScreenBounds.Max.Y);
     }
 
+    [Fact]
+    public void ABubbleRisesClearOfANeighbourWhoSpeaksUpBelowIt()
+    {
+        using var chat = new Chat("- [Sold! I'd have taken less. I must stop telling people that., Well.]");
+        var below = Chat.AddSpeaker("- [A fine choice. It's in your bag now. Don't ask how it fits., So.]");
+        below.Entity.Position2D = chat.Speaker.Entity.Position2D - new Vector2(-0.5f, 1);
+        chat.Begin("wait 1.5");
+        Chat.Controller.StartConversation(below, 0);
+        chat.Game.Seconds(2);
+
+        var (first, later) = (Bubble(chat.Speaker), Bubble(below));
+        Assert.False(Card(first).Overlaps(Card(later)), $"{Card(first)} covers {Card(later)}");
+
+        static SpeechBubble Bubble(Dialogue speaker) =>
+            Chat.Controller.bubblePool.Single(bubble => bubble.currentDialogue == speaker);
+
+        static Rect Card(SpeechBubble bubble) =>
+            bubble.textBubble.bubbleRect.ScreenBounds.Union(bubble.nameBubble.Box.ScreenBounds);
+    }
+
     [Theory]
     [InlineData(540, 0, 0.5f)]
     [InlineData(540, 0.07f, 0.5f)]

@@ -44,6 +44,31 @@ public sealed class FishingTests : IDisposable
         Assert.True(fishing is { startLeeway: false, catchingFish: false });
     }
 
+    [Theory]
+    [InlineData("press 50%,80%\nmove 80%,80%\nrelease")]
+    [InlineData("press 50%,80%\nwait 0.5\nrelease")]
+    public void ALookAroundOrAHoldIsNotAPull(string press)
+    {
+        game.Until("a bite", () => fishing.startLeeway);
+        game.Play(press);
+        Assert.True(fishing is { startLeeway: true, catchingFish: false });
+    }
+
+    [Fact]
+    public void ABiteWaitsForANeighbourAndTheClicksOfTheConversationAreNotAPull()
+    {
+        game.Until("a bite", () => fishing.startLeeway);
+        var left = fishing.fishCatchTime - fishing.fishTimer;
+        UIController.Instance.dialogueUI.StartConversation(Chat.AddSpeaker("- [One, Two, Three]"));
+        game.Play("wait 5\ntalk");
+        Assert.True(fishing is { startLeeway: true, catchingFish: false });
+        // The last frames of the talk, between its end and the script's noticing, run on the clock.
+        Assert.InRange(fishing.fishCatchTime - fishing.fishTimer, left - 0.5f, left);
+
+        game.Play("wait 0.5\nclick 50%,80%");
+        Assert.True(fishing.catchingFish);
+    }
+
     [Fact]
     public void APullIsRolledOnceEvenIfItsMomentPassesUnderAnotherBanner()
     {

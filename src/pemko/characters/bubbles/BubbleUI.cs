@@ -6,6 +6,9 @@ public sealed class BubbleUI : UIPopup
     private const float ClosedRadius = 40;
     private const float OpenRadius = 100;
 
+    /// <summary>The least room between an open ring and an edge of the screen.</summary>
+    private const float EdgeGap = 12;
+
     public static BubbleUI Instance = null!;
 
     /// <summary>The thing whose ring is open.</summary>
@@ -29,9 +32,9 @@ public sealed class BubbleUI : UIPopup
         if (offered.Count == 0)
             return false;
         selectable = s;
-        Entity.Position2D = s.UiOffset;
-        cachedPosition = RTransform.AnchoredPosition;
         bubbleMenu.CreateMenu(offered);
+        Entity.Position2D = s.UiOffset;
+        cachedPosition = RTransform.AnchoredPosition += IntoScreen();
         PemkoExtensions.Vibrate(Haptic.Selection);
         Open();
         return true;
@@ -83,6 +86,28 @@ public sealed class BubbleUI : UIPopup
     {
         base.OnCreate();
         Instance = this;
+    }
+
+    /// <summary>How far the ring must move for all of it, once open, to be on the screen.</summary>
+    private Vector2 IntoScreen()
+    {
+        radial.Radius = OpenRadius;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var bubble in bubbleMenu.options)
+        {
+            var box = bubble.optionObject;
+            if (!box.Active)
+                continue;
+            low = Vector2.Min(low, box.AnchoredPosition - box.Size / 2);
+            high = Vector2.Max(high, box.AnchoredPosition + box.Size / 2);
+        }
+        radial.Radius = ClosedRadius;
+
+        var screen = UIController.Instance.screenRect;
+        var centre = RTransform.AnchoredPosition;
+        var (least, most) = (new Vector2(screen.Left(), screen.Bottom()), new Vector2(screen.Right(), screen.Top()));
+        return Vector2.Max(Vector2.Zero, least + new Vector2(EdgeGap) - (centre + low))
+            + Vector2.Min(Vector2.Zero, most - new Vector2(EdgeGap) - (centre + high));
     }
 
     private bool IsPointerOnBubble() =>

@@ -10,12 +10,16 @@ public sealed class ChoicePopup : PemkoPopup
     public static int responseNum = Undecided;
 
     public required ChoiceMenu responses;
+    public required Label question;
 
     public override bool HideAdditive(AdditivePopup popup) => true;
 
-    public Steps _Respond(Choice[] choices, Action<int> result)
+    /// <param name="heading">Asks the question, when no speaker has.</param>
+    public Steps _Respond(Choice[] choices, Action<int> result, StringT? heading = null)
     {
         responseNum = Undecided;
+        question.Entity.Parent!.Active = heading != null;
+        question.Text = heading?.Get ?? "";
         responses.CreateMenu(choices);
         cachedPosition.Y = UIController.Instance.MenuBar.Visible ? RestAboveMenuBar : Rest;
         Open();
@@ -29,8 +33,8 @@ public sealed class ChoicePopup : PemkoPopup
         Array.ConvertAll(choices, choice => new Choice(choice.text, (choice as DialogueGift)?.slot.GetItem()?.Icon)),
         result);
 
-    public Steps _Respond(StringT[] choices, Action<int> result) =>
-        _Respond(Array.ConvertAll(choices, text => new Choice(text, null)), result);
+    public Steps _Respond(StringT[] choices, Action<int> result, StringT? heading = null) =>
+        _Respond(Array.ConvertAll(choices, text => new Choice(text, null)), result, heading);
 
     /// <summary>One answer, with a picture of the present if it takes one.</summary>
     public readonly record struct Choice(StringT text, Sprite? icon);

@@ -53,7 +53,7 @@ public sealed partial class SpeechBubble
 
     public override void PopupLogic()
     {
-        var floor = FloorLine();
+        var floor = MathF.Max(FloorLine(), MathF.Min(ClearOfLaterBubbles(), CeilingLine()));
         var lifted = cachedPosition.Y < floor;
         EaseY(rectTransform, lifted ? floor : MathF.Min(cachedPosition.Y, CeilingLine()));
         EaseY(pointer, lifted ? TuckedTail : 0);
@@ -79,6 +79,29 @@ public sealed partial class SpeechBubble
         var bottom = root.WorldCanvasConversion(new Vector2(0, UISafeArea.BottomOffset - Screen.Height / 2)).Y;
         return bottom + choices.RTransform.Height + choices.RTransform.AnchoredPosition.Y + GapAboveChoices;
     }
+
+    /// <summary>
+    /// The lowest that the bubble may be and still be read above a neighbour who began to speak after it, below it.
+    /// </summary>
+    private float ClearOfLaterBubbles()
+    {
+        var floor = float.NegativeInfinity;
+        foreach (var later in DialogueUI.Instance.bubblePool)
+            if (later != this && later.visibleState != VisibleState.NotVisible && later.talkingSince > talkingSince
+                && later.cachedPosition.Y < cachedPosition.Y && later.SharesColumnWith(this))
+                floor = MathF.Max(floor, later.rectTransform.AnchoredPosition.Y + later.Reach + GapAboveChoices);
+        return floor;
+    }
+
+    /// <summary>From the tip of the tail to the top of the name tag.</summary>
+    private float Reach => textBubble.bubbleRect.AnchoredPosition.Y + nameBubble.cachedPosition.Y;
+
+    private bool SharesColumnWith(SpeechBubble other) =>
+        BodyLeft < other.BodyRight && other.BodyLeft < BodyRight;
+
+    private float BodyLeft => rectTransform.AnchoredPosition.X + textBubble.bubbleRect.AnchoredPosition.X;
+
+    private float BodyRight => BodyLeft + textBubble.bubbleRect.Width - SpeechBubbleView.EdgeGap;
 
     /// <summary>The highest that the bubble may be, on the world canvas.</summary>
     private float CeilingLine() => UIController.Instance.WorldCanvasConversion(new Vector2(0, Screen.Height / 2)).Y

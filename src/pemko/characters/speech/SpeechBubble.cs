@@ -28,6 +28,9 @@ public sealed partial class SpeechBubble : PemkoPopup
     public required Fader textCanvasGroup;
     public Dialogue? currentDialogue;
 
+    /// <summary>When the present conversation began: of two at once, the earlier makes way for the later.</summary>
+    public double talkingSince;
+
     /// <summary>How long the present press has lasted.</summary>
     public float touchTimer;
 
@@ -58,7 +61,7 @@ public sealed partial class SpeechBubble : PemkoPopup
 
     public void SetDialogue(Dialogue dialogue)
     {
-        currentDialogue = dialogue;
+        (currentDialogue, talkingSince) = (dialogue, Time.Elapsed);
         nameText.Text = dialogue.Name().Get;
         nameBubble.Entity.Get<Panel>()?.Color = dialogue.Speaker?.colour.Darker(TagShade) ?? Palette.Ink;
         Open();

@@ -59,6 +59,9 @@ public static class InventoryView
         pages.buttonRight = PageButton(tray, "Next page", Edge.Right, "next", pages.NextPage);
         var content = pages.Content.Row(align: Anchor.Left).Fit(width: true, height: false);
         var counter = BuildQuantitySelector(panel);
+        counter.tabs = tabs.Strip;
+        var emptyNote = tray.Child("Empty note").Stretch(new Insets(PageButtonWidth, 0)).Hidden();
+        emptyNote.Body(StringT.Of("Nothing of this kind in your bag"), color: Palette.Walnut);
         var inHand = ItemIcon.On(panel.Child("In hand").Hidden());
         var inHandCount = BuildBadge();
         inHand.Entity.AddChild(inHandCount.Entity);
@@ -87,6 +90,7 @@ public static class InventoryView
             selectedColor = Palette.Honey,
             normalColor = DotColor,
             quantitySelector = counter,
+            emptyNote = emptyNote,
         };
     }
 
@@ -149,6 +153,7 @@ public static class InventoryView
             subtract = Stepper(pill.Child("Fewer").At(-98, 0), "minus"),
             add = Stepper(pill.Child("More").At(98, 0), "plus"),
             quantity = pill.Child("Count").Centered(100, 80).Heading("", 48, Palette.Cream),
+            pill = pill,
         });
         selector.subtract.Clicked += selector.Subtract;
         selector.add.Clicked += selector.Add;

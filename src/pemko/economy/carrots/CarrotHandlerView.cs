@@ -3,7 +3,10 @@ public static class CarrotHandlerView
 {
     private const float Height = 96;
     private const float NumberInset = 108;
-    private const float EndPadding = 40;
+    /// <summary>From the number to where the pill's round end begins to curve in.</summary>
+    private const float EndGap = 16;
+
+    private const float EndPadding = Height / 2 + EndGap;
 
     private static readonly Vector2 Corner = new(40, -50);
 

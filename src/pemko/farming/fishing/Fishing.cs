@@ -18,6 +18,9 @@ public class Fishing : GenericActivityBehaviour
     private const float BannerAt = 2;
     private const float FinishAt = 3;
 
+    /// <summary>How far, in screen units, a press may wander and still be a tap rather than a look around.</summary>
+    private const float TapSlop = 16;
+
     public Water water = null!;
     public Animator animator = null!;
     public float fishTimer;
@@ -37,6 +40,12 @@ public class Fishing : GenericActivityBehaviour
     /// <summary>The catch, from its roll until it is handed over.</summary>
     public Item? chosenFish;
 
+    /// <summary>The present press began on the open world, where nothing else was there to take it.</summary>
+    private bool pressOnOpenWorld;
+
+    /// <summary>Where on the screen the present press began.</summary>
+    private Vector2 pressedAt;
+
     public WaterType waterType => water.waterType;
 
     public override bool HideAdditive(AdditivePopup popup) => catchingFish;
@@ -51,6 +60,7 @@ public class Fishing : GenericActivityBehaviour
     public override void UpdateActivity()
     {
         base.UpdateActivity();
+        NotePress();
         if (catchingFish)
             CatchingSequence();
         else
@@ -65,7 +75,7 @@ public class Fishing : GenericActivityBehaviour
 
     public virtual void WaitLogic()
     {
-        if (UIController.Instance.PopupsOpen())
+        if (WorldHeld)
             return;
         fishTimer += Time.Delta;
         if (BaseGame.HapticsEnabled && fishTimer > hapticsPlayed)
@@ -89,14 +99,17 @@ public class Fishing : GenericActivityBehaviour
         }
     }
 
-    /// <summary>A frame with a fish on the hook.</summary>
+    /// <summary>
+    /// A frame with a fish on the hook. Only a tap that nothing else took pulls: not one that moved a conversation
+    /// on or closed a popup, and not a drag to look around.
+    /// </summary>
     public virtual void Leeway()
     {
-        if (TrelvinManager.tapState != TrelvinManager.TapState.Tapped)
-            return;
-        var (onInterface, popupsOpen) = (TrelvinManager.IsTouchingUI, UIController.Instance.PopupsOpen());
-        Log.Trace($"{onInterface},{popupsOpen}");
-        if (!onInterface && !popupsOpen)
+        if (TrelvinManager.tapState == TrelvinManager.TapState.Tapped)
+            Log.Trace($"{TrelvinManager.IsTouchingUI},{UIController.Instance.PopupsOpen()}");
+        else if (TrelvinManager.tapState == TrelvinManager.TapState.Released && pressOnOpenWorld && OnOpenWorld
+            && TrelvinManager.tapTimer < GameData.Instance.tapThreshold
+            && Vector2.Distance(TrelvinManager.ScreenTapPosition, pressedAt) <= TapSlop)
             PullAnim();
     }
 
@@ -166,6 +179,17 @@ public class Fishing : GenericActivityBehaviour
     {
         KeepCatch();
         PemkoSave.Flush();
+    }
+
+    /// <summary>A popup or a conversation has the player's attention, and the line waits for it.</summary>
+    private static bool WorldHeld => UIController.Instance.PopupsOpen() || UIController.Instance.dialogueUI.Busy;
+
+    private static bool OnOpenWorld => !WorldHeld && !TrelvinManager.IsTouchingUI && !TrelvinManager.disabled;
+
+    private void NotePress()
+    {
+        if (TrelvinManager.tapState == TrelvinManager.TapState.Tapped)
+            (pressOnOpenWorld, pressedAt) = (OnOpenWorld, TrelvinManager.ScreenTapPosition);
     }
 
     private static bool LineReaches(FishDepth depth) =>

@@ -46,6 +46,8 @@ public sealed class Bonsai : Furniture<SubGridGroup, BonsaiSave>
     {
         private const int Style = 5;
 
+        private static readonly StringT StyleQuestion = StringT.Of("Prune it into which style?");
+
         public override Color BubbleColor => GameData.Instance.bubbleStyles[Style].color;
 
         public override Sprite Icon(ISelectable o) => GameData.Instance.bubbleStyles[Style].icon;
@@ -64,7 +66,7 @@ public sealed class Bonsai : Furniture<SubGridGroup, BonsaiSave>
                 return;
             }
             var names = Array.ConvertAll(bonsai.bonsaiStyles, style => style.styleName);
-            Routines.Start(UIController.Instance.Choice._Respond(names, style => SetStyle(bonsai, style)));
+            Routines.Start(UIController.Instance.Choice._Respond(names, style => SetStyle(bonsai, style), StyleQuestion));
         }
 
         public void SetStyle(Bonsai bonsai, int style)

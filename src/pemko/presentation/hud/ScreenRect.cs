@@ -12,11 +12,17 @@ public sealed class ScreenRect : Component
 
     public float Right() => Middle() + rectTransform.Width / 2;
 
+    public float Bottom() => Centre().Y - rectTransform.Height / 2;
+
+    public float Top() => Centre().Y + rectTransform.Height / 2;
+
     protected override void OnScreenResized() => Init();
 
-    private float Middle()
+    private float Middle() => Centre().X;
+
+    private Vector2 Centre()
     {
         UIUpdate();
-        return rectTransform.AnchoredPosition.X;
+        return rectTransform.AnchoredPosition;
     }
 }

@@ -44,7 +44,10 @@ public sealed class SlyTutorial : GenericActivityBehaviour
         if (furnitureStolen >= PiecesToSteal || !Bubbles.Steal.unlocked)
             return;
 
-        if (furnitureStolen > 0 || !UIController.Instance.Info.AbsVisible)
+        // A piece that has been clicked needs no paw: it goes, and comes back only if nothing is taken after all.
+        if (BubbleUI.selectable != null)
+            (tappyFinger, timeSinceLastSteal) = (false, 0);
+        else if (furnitureStolen > 0 || !UIController.Instance.Info.AbsVisible)
             timeSinceLastSteal += Time.Delta;
         if (timeSinceLastSteal > Lesson.HintDelay && !tappyFinger)
             PointAtPiece();

@@ -17,6 +17,9 @@ public sealed partial class InventoryMenu : TrelvinPagedMenu<InventoryMenu.MenuS
     public required ITemplate<ItemIcon> itemIcon;
     public required ITemplate<CountBadge> quantityTemplate;
 
+    /// <summary>Says so when the view holds nothing, so that an empty tray is not taken for one still loading.</summary>
+    public Box? emptyNote;
+
     public override Rect GetBounds() => scrollRect.Viewport.Rect;
 
     public void CreateMenu(ItemInventory inventory)
@@ -44,6 +47,7 @@ public sealed partial class InventoryMenu : TrelvinPagedMenu<InventoryMenu.MenuS
     public override void RefreshMenu(int startIndex)
     {
         base.RefreshMenu(startIndex);
+        emptyNote?.Active = !arr.Any(static stack => !stack.IsEmpty);
         iconsTransform.SiblingIndex = Last;
         quantitiesTransform.SiblingIndex = Last;
         draggable.Entity.SiblingIndex = Last;
