@@ -61,14 +61,28 @@ public static class TrelvinTime
 
     public static void SetSimulatedTime(DateTime simTime) => (simulatedTrelvinTime, simulatedTime) = (simTime, true);
 
+    /// <summary>The query that <see cref="Ask"/> began has had neither its answer nor its failure yet.</summary>
+    public static bool Asking { get; private set; }
+
     /// <summary>
     /// Asks for the time, blocking for a second at most. The two servers take turns after each failure.
     /// </summary>
     public static void Init()
     {
         // An answer that has lain unread since before a pause would be out of date.
-        retry = null;
+        (retry, Asking) = (null, false);
         Confirm(NetTime(NextServer));
+    }
+
+    /// <summary>
+    /// Like <see cref="Init"/>, but the frames go on meanwhile; an answer that is there at once is taken. Until the
+    /// answer, the time counts as unconfirmed.
+    /// </summary>
+    public static void Ask()
+    {
+        (isInitialized, Asking) = (false, true);
+        Send();
+        Receive();
     }
 
     public static double GoogleTime() => NetTime(Platform.Settings.FirstTimeServer);
@@ -114,14 +128,23 @@ public static class TrelvinTime
     {
         tryInitTimer += Time.Delta;
         if (retry == null && tryInitTimer > RetrySeconds)
-        {
-            tryInitTimer = 0;
-            var request = TimePacket.Request();
-            retry = (NextServer, request, Platform.Network.BeginExchange(NextServer, request, QueryTimeout));
-        }
+            Send();
+        Receive();
+    }
+
+    /// <summary>Starts a query in the background, in place of any that is still out.</summary>
+    private static void Send()
+    {
+        tryInitTimer = 0;
+        var request = TimePacket.Request();
+        retry = (NextServer, request, Platform.Network.BeginExchange(NextServer, request, QueryTimeout));
+    }
+
+    private static void Receive()
+    {
         if (retry is not (var server, var asked, { IsDone: true } reply))
             return;
-        retry = null;
+        (retry, Asking) = (null, false);
         Confirm(Interpret(server, asked, reply.Result));
     }
 
