@@ -26,9 +26,10 @@ internal static unsafe partial class AlsaErrors
     }
 
     [LibraryImport(Library)]
-    private static partial int snd_lib_error_set_handler(delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void> handler);
+    private static partial int snd_lib_error_set_handler(
+        delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void> handler);
 
-    /// <summary>The handler is variadic in C; the arguments after the format are never read, so need no place here.</summary>
+    /// <summary>In C the handler is variadic; what follows the format is never read, so needs no place here.</summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Ignore(nint file, int line, nint function, int error, nint format)
     {

@@ -10,7 +10,8 @@ internal sealed class ChildProcess : IDisposable
 
     /// <param name="display">The X display to use; without one the program finds no desktop at all.</param>
     /// <param name="machineSound">Whether it may use the machine's sound system rather than none.</param>
-    public ChildProcess(string program, IEnumerable<string> arguments, string? display = null, bool machineSound = false)
+    public ChildProcess(
+        string program, IEnumerable<string> arguments, string? display = null, bool machineSound = false)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -18,7 +19,9 @@ internal sealed class ChildProcess : IDisposable
             RedirectStandardError = true,
             Environment =
             {
-                ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = machineSound ? null : "none",
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = "none",
+                ["SDL_AUDIO_DRIVER"] = machineSound ? null : "none",
             },
         };
         process = new Process { StartInfo = start };

@@ -181,7 +181,7 @@ public static class TrelvinTime
 
     private static long BuiltAt => (long)(Platform.Device.BuildDate - Epoch).TotalMilliseconds;
 
-    /// <summary>How long after the build date a stamp is, in milliseconds, read in the era nearest to that date.</summary>
+    /// <summary>How far, in milliseconds, a stamp lies after the build date, read in the era nearest to it.</summary>
     private static long SinceBuilt(ulong stamp)
     {
         var inFirstEra = (long)((stamp >> 32) * 1000 + ((uint)stamp * 1000UL >> 32));

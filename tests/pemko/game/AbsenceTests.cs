@@ -36,7 +36,8 @@ public sealed class AbsenceTests
 
         AwaitTheReturn(game);
         var lines = game.Logged.ToList();
-        Assert.InRange(lines.FindLastIndex(line => line.StartsWith("Could not get")), 0, lines.IndexOf("returning to game!"));
+        var failed = lines.FindLastIndex(line => line.StartsWith("Could not get"));
+        Assert.InRange(failed, 0, lines.IndexOf("returning to game!"));
         game.Settle();
     }
 
@@ -60,7 +61,7 @@ public sealed class AbsenceTests
         game.Settle();
     }
 
-    /// <summary>Starts the game against a time server on this machine that tells the game's clock while asked to.</summary>
+    /// <summary>Starts the game against a time server here that tells the game's clock while told to.</summary>
     private static LoopbackServer AnsweringInTheBackground(TestGame game, StrongBox<bool> answering)
     {
         var server = new LoopbackServer(request =>
