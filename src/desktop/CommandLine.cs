@@ -39,7 +39,15 @@ internal static class CommandLine
         CustomParser = given => Read(given, ParseSize, "--size takes a size such as 540x960"),
     };
 
-    static CommandLine() => Scene.AcceptOnlyFromAmong("inspector", "sandbox", "tiling");
+    static CommandLine()
+    {
+        Scene.AcceptOnlyFromAmong("inspector", "sandbox", "tiling");
+        DataDir.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<string>() is "")
+                given.AddError("--data-dir takes a folder, not an empty name.");
+        });
+    }
 
     /// <returns>None if only help or the version was asked for; it has then been printed.</returns>
     public static Options? Parse(string[] args)

@@ -65,8 +65,7 @@ internal static class Launcher
 
     private static unsafe void Complain(string message)
     {
-        var line = string.Join(' ', message.Split(['\r', '\n', '\t'], StringSplitOptions.RemoveEmptyEntries));
-        Console.Error.WriteLine($"pemko: {line}");
+        var line = Terminal.Say(message);
 
         // A windowed program has no console there.
         if (OperatingSystem.IsWindows() && Console.OpenStandardError() == Stream.Null)

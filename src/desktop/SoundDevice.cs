@@ -17,13 +17,14 @@ internal sealed unsafe class SoundDevice : IDisposable
         this.mixer = mixer;
         handle = new GCHandle<Mixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        AlsaErrors.Drop();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, GCHandle<Mixer>.ToIntPtr(handle));
         }
         if (stream == null)
-            Log.Info($"Playing in silence: {SDL_GetError()}");
+            Log.Info(Terminal.Say($"Playing in silence, as no sound device could be opened: {SDL_GetError()}"));
         else
             SDL_ResumeAudioStreamDevice(stream);
     }

@@ -19,6 +19,9 @@ public sealed class StartupTests : IDisposable
     public void No_display() => AssertRefuses("no display", data.Path);
 
     [Fact]
+    public void An_empty_name_for_the_data_folder() => AssertRefuses("--data-dir", "");
+
+    [Fact]
     public void A_data_folder_that_cannot_be_written()
     {
         File.WriteAllText(data["file"], "");

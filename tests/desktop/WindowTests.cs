@@ -37,6 +37,27 @@ public sealed class WindowTests
         Assert.DoesNotContain("internet", player.Logged);
     }
 
+    [Fact]
+    public void The_sound_device_takes_one_line_of_the_terminal_at_most()
+    {
+        using var desktop = new VirtualDesktop(Phone.Width, Phone.Height, openGl: false);
+        using var data = new TempFolder();
+        using var game = Executable.StartWithMachineSound(data.Path, desktop.Display);
+        var logged = "";
+        Patience.Until("the first day begins", () =>
+        {
+            game.AssertRunning();
+            logged = File.Exists(data[LogFile.FileName]) ? File.ReadAllText(data[LogFile.FileName]) : "";
+            return logged.Contains("tutorial_start");
+        });
+
+        if (logged.Contains("Playing in silence"))
+            Assert.StartsWith("pemko: Playing in silence", Assert.Single(game.Errors));
+        else
+            Assert.Empty(game.Errors);
+        Assert.Empty(game.Output);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -6,7 +6,8 @@ public sealed class TestGame : HeadlessGame
     private readonly PlayScript script;
 
     /// <summary>A game that has not been started.</summary>
-    public TestGame(int seed = 1) : base(seed) =>
+    /// <param name="dataFolder">Where its files go; in memory without one.</param>
+    public TestGame(int seed = 1, string? dataFolder = null) : base(seed, dataFolder) =>
         script = new PlayScript(this, Path.Combine(Path.GetTempPath(), "pemko-tests"), Console.Out);
 
     /// <summary>A new game past its first day, on screen and taking input.</summary>

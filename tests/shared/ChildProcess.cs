@@ -9,13 +9,20 @@ internal sealed class ChildProcess : IDisposable
     private readonly Process process;
 
     /// <param name="display">The X display to use; without one the program finds no desktop at all.</param>
-    public ChildProcess(string program, IEnumerable<string> arguments, string? display = null)
+    /// <param name="machineSound">Whether it may use the machine's sound system rather than none.</param>
+    public ChildProcess(
+        string program, IEnumerable<string> arguments, string? display = null, bool machineSound = false)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "none" },
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = "none",
+                ["SDL_AUDIO_DRIVER"] = machineSound ? null : "none",
+            },
         };
         process = new Process { StartInfo = start };
         process.OutputDataReceived += (_, line) => Keep(Output, line.Data);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 
 namespace Host;
 
@@ -16,6 +17,12 @@ public interface IDevice
 
     /// <summary>The program's version, as three numbers with dots between.</summary>
     string Version => typeof(IDevice).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The day, in UTC, on which the program was built: no true clock can be earlier.</summary>
+    DateTime BuildDate => DateTime.ParseExact(
+        typeof(IDevice).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(metadata => metadata.Key == nameof(BuildDate)).Value!,
+        "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal);
 
     bool SupportsHaptics => false;
 

@@ -98,23 +98,39 @@ public static class TrelvinSave
             Platform.Store.Set(Key, Json.Write(record));
     }
 
+    /// <summary>
+    /// The stored text that the next start would go on from, chosen as <see cref="LoadFromJSON{T}"/> chooses it but
+    /// with nothing put aside; none when that start would begin a new game.
+    /// </summary>
+    public static string? TextToGoOnFrom<T>() where T : Save, new() =>
+        Platform.Store.Has(Key) && GetRawJSON() is var text && text != ResetMarker ? Choose<T>(text).Text : null;
+
     private static T? Recover<T>(string text) where T : Save
     {
-        var (record, damage) = Examine<T>(text);
+        var (_, record, damage, earlier) = Choose<T>(text);
         if (damage == Damage.None && Json.Write(record) == text)
             return record;
 
         Platform.Store.KeepUnreadable(Key);
-        if (damage < Damage.Loss)
-            return record;
-        var earlier = Examine<T>(Platform.Store.LastGood(Key));
-        if (earlier.Damage < damage)
-        {
+        if (earlier)
             Log.Warning("The save is damaged and has been put aside; going on from the one before.");
-            return earlier.Record;
-        }
-        Log.Warning("The save is damaged and has been put aside; there is no better one.");
+        else if (damage >= Damage.Loss)
+            Log.Warning("The save is damaged and has been put aside; there is no better one.");
         return record;
+    }
+
+    /// <summary>The latest text, unless it loses something that the last good one still has.</summary>
+    /// <returns>The damage is the latest text's.</returns>
+    private static (string? Text, T? Record, Damage Damage, bool Earlier) Choose<T>(string text) where T : Save
+    {
+        var (record, damage) = Examine<T>(text);
+        if (damage < Damage.Loss)
+            return (text, record, damage, false);
+        var lastGood = Platform.Store.LastGood(Key);
+        var earlier = Examine<T>(lastGood);
+        return earlier.Damage < damage
+            ? (lastGood, earlier.Record, damage, true)
+            : (record == null ? null : text, record, damage, false);
     }
 
     private static (T? Record, Damage Damage) Examine<T>(string? text) where T : Save

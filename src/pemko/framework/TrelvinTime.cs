@@ -1,5 +1,3 @@
-using System.Buffers.Binary;
-
 namespace Trelvin;
 
 /// <summary>
@@ -14,16 +12,16 @@ public static class TrelvinTime
     public const double Failed = -1;
 
     private const float RetrySeconds = 1;
-    private const byte VersionThreeClient = 0x1B;
-    private const byte UnsynchronisedBits = 0xC0;
-    private const int TransmitStampAt = 40;
 
     private static readonly TimeSpan QueryTimeout = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(4);
     private static readonly DateTime Epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>A stamp counts its seconds in 32 bits, and so starts again from 0 in February 2036.</summary>
-    private static readonly TimeSpan Era = TimeSpan.FromSeconds(1L << 32);
+    /// <summary>
+    /// A stamp counts its seconds in 32 bits, and so starts again from 0 in February 2036. It is read in the era that
+    /// puts it nearest to the build date, which it may not be earlier than.
+    /// </summary>
+    private const long EraMilliseconds = (1L << 32) * 1000;
 
     public static bool simulatedTime;
     public static DateTime simulatedTrelvinTime;
@@ -40,7 +38,7 @@ public static class TrelvinTime
     private static float tryInitTimer;
     private static int failNum;
     private static (DateTime Utc, TimeSpan Monotonic) confirmed;
-    private static (ServerAddress Server, Pending<UdpReply> Reply)? retry;
+    private static (ServerAddress Server, byte[] Request, Pending<UdpReply> Reply)? retry;
     private static Pending<EchoStatus>? probe;
 
     public static DateTime Now => simulatedTime ? simulatedTrelvinTime : CurrentTime();
@@ -63,14 +61,28 @@ public static class TrelvinTime
 
     public static void SetSimulatedTime(DateTime simTime) => (simulatedTrelvinTime, simulatedTime) = (simTime, true);
 
+    /// <summary>The query that <see cref="Ask"/> began has had neither its answer nor its failure yet.</summary>
+    public static bool Asking { get; private set; }
+
     /// <summary>
     /// Asks for the time, blocking for a second at most. The two servers take turns after each failure.
     /// </summary>
     public static void Init()
     {
         // An answer that has lain unread since before a pause would be out of date.
-        retry = null;
+        (retry, Asking) = (null, false);
         Confirm(NetTime(NextServer));
+    }
+
+    /// <summary>
+    /// Like <see cref="Init"/>, but the frames go on meanwhile; an answer that is there at once is taken. Until the
+    /// answer, the time counts as unconfirmed.
+    /// </summary>
+    public static void Ask()
+    {
+        (isInitialized, Asking) = (false, true);
+        Send();
+        Receive();
     }
 
     public static double GoogleTime() => NetTime(Platform.Settings.FirstTimeServer);
@@ -78,8 +90,11 @@ public static class TrelvinTime
     public static double NtpTime() => NetTime(Platform.Settings.SecondTimeServer);
 
     /// <summary>Milliseconds since 1900 by a server's clock, or <see cref="Failed"/>.</summary>
-    public static double NetTime(ServerAddress server) =>
-        Interpret(server, Platform.Network.Exchange(server, Request(), QueryTimeout));
+    public static double NetTime(ServerAddress server)
+    {
+        var request = TimePacket.Request();
+        return Interpret(server, request, Platform.Network.Exchange(server, request, QueryTimeout));
+    }
 
     /// <summary>Once a frame: keeps the confirmed time running or, without blocking, goes on asking for it.</summary>
     public static void UpdateCache()
@@ -113,14 +128,24 @@ public static class TrelvinTime
     {
         tryInitTimer += Time.Delta;
         if (retry == null && tryInitTimer > RetrySeconds)
-        {
-            tryInitTimer = 0;
-            retry = (NextServer, Platform.Network.BeginExchange(NextServer, Request(), QueryTimeout));
-        }
-        if (retry is not (var server, { IsDone: true } reply))
+            Send();
+        Receive();
+    }
+
+    /// <summary>Starts a query in the background, in place of any that is still out.</summary>
+    private static void Send()
+    {
+        tryInitTimer = 0;
+        var request = TimePacket.Request();
+        retry = (NextServer, request, Platform.Network.BeginExchange(NextServer, request, QueryTimeout));
+    }
+
+    private static void Receive()
+    {
+        if (retry is not (var server, var asked, { IsDone: true } reply))
             return;
-        retry = null;
-        Confirm(Interpret(server, reply.Result));
+        (retry, Asking) = (null, false);
+        Confirm(Interpret(server, asked, reply.Result));
     }
 
     private static void Confirm(double milliseconds)
@@ -129,32 +154,38 @@ public static class TrelvinTime
         if (!isInitialized)
             return;
         Log.Info($"Time pulled from {Platform.Settings.TimeSource}!");
-        var utc = Epoch.AddMilliseconds(milliseconds);
-        confirmed = (utc < Epoch + Era / 2 ? utc + Era : utc, Platform.Clock.Monotonic);
+        confirmed = (Epoch.AddMilliseconds(milliseconds), Platform.Clock.Monotonic);
         AdvanceCache();
     }
 
-    private static byte[] Request() => [VersionThreeClient, .. new byte[TimePacket.Length - 1]];
-
-    private static double Interpret(ServerAddress server, UdpReply reply)
+    private static double Interpret(ServerAddress server, byte[] request, UdpReply reply)
     {
-        if (TransmitStamp(reply.Data) is > 0 and var stamp)
+        var (stamp, fault) = reply.Data is { } answer ? TimePacket.Read(request, answer)
+            : (0, reply.Error ?? UdpReply.TimedOut.Error);
+        var time = BuiltAt + SinceBuilt(stamp);
+        if (fault == null && time < BuiltAt)
+            fault = $"The answer says {Epoch.AddMilliseconds(time):u}, before this version of the game was built.";
+        if (fault == null)
         {
             Log.Info($"Time pulled from {Platform.Settings.SourceOf(server)}");
-            return (stamp >> 32) * 1000 + ((uint)stamp * 1000UL >> 32);
+            return time;
         }
         if (!reply.NoAddress)
         {
             Log.Info($"Could not get {server} time");
-            Log.Info(reply.Error ?? "The answer held no time.");
+            Log.Info(fault);
         }
         failNum++;
         return Failed;
     }
 
-    /// <summary>Zero for an answer that is cut short, or whose server says that its own clock is not set.</summary>
-    private static ulong TransmitStamp(byte[]? answer) =>
-        answer is { Length: >= TimePacket.Length } && (answer[0] & UnsynchronisedBits) != UnsynchronisedBits
-            ? BinaryPrimitives.ReadUInt64BigEndian(answer.AsSpan(TransmitStampAt))
-            : 0;
+    private static long BuiltAt => (long)(Platform.Device.BuildDate - Epoch).TotalMilliseconds;
+
+    /// <summary>How far, in milliseconds, a stamp lies after the build date, read in the era nearest to it.</summary>
+    private static long SinceBuilt(ulong stamp)
+    {
+        var inFirstEra = (long)((stamp >> 32) * 1000 + ((uint)stamp * 1000UL >> 32));
+        var sinceBuilt = ((inFirstEra - BuiltAt) % EraMilliseconds + EraMilliseconds) % EraMilliseconds;
+        return sinceBuilt < EraMilliseconds / 2 ? sinceBuilt : sinceBuilt - EraMilliseconds;
+    }
 }

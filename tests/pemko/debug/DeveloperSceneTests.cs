@@ -36,6 +36,45 @@ public sealed class DeveloperSceneTests
         Assert.Equal(home.nativeGroups[0].Size.Size - left.TrueSize.Size, home.GetEmptyGrids().Length);
     }
 
+    [Theory]
+    [InlineData("{garbage", true)]
+    [InlineData("[1, 2]", true)]
+    [InlineData("""{"roomSaves": 5}""", true)]
+    [InlineData("""{"roomSaves": [{"roomSave": "Home"}]}""", true)]
+    [InlineData("""{"roomSaves": [null]}""", false)]
+    public void TheSandboxOpensOnItsRoomAndSaysWhenItsSnapshotsCannotBeRead(string text, bool unreadable)
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data["testSave.json"], text);
+        using var game = new TestGame(dataFolder: data.Path);
+        game.Start(scene: "sandbox");
+
+        game.Play($"""
+            expect {(unreadable ? "" : "no ")}"could not be read"
+            click 'Keep room'
+            click 'Write file'
+            """);
+        Assert.True(TestScene.Loaded);
+        Assert.Single(Json.Read<TestSave>(File.ReadAllText(data["testSave.json"]))!.roomSaves);
+    }
+
+    [Fact]
+    public void TheSandboxWritesNoSnapshotsOverAFolder()
+    {
+        using var data = new TempFolder();
+        Directory.CreateDirectory(data["testSave.json/kept"]);
+        using var game = new TestGame(dataFolder: data.Path);
+        game.Start(scene: "sandbox");
+
+        game.Play("""
+            click 'Keep room'
+            click 'Write file'
+            expect "could not be written"
+            """);
+        Assert.Equal([data["testSave.json/kept"]], Directory.GetFileSystemEntries(data["testSave.json"]));
+        Assert.Equal([data["testSave.json"]], Directory.GetFileSystemEntries(data.Path));
+    }
+
     [Fact]
     public void TheInspectorFollowsAnAnswerAndLocksAPlaceAgain()
     {

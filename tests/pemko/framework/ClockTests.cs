@@ -63,11 +63,35 @@ public sealed class ClockTests : FrameworkTest
     }
 
     [Fact]
-    public void AStampIsSecondsAndABinaryFraction()
+    public void AStampIsSecondsAndABinaryFractionInTheEraAfterTheBuild()
     {
-        World.Network.Reply = new UdpReply([.. new byte[40], 0, 0, 0, 1, 0x80, 0, 0, 0]);
+        using var server = new LoopbackServer(request => Stamped(GoodAnswer(request), [0, 0, 0, 1, 0x80, 0, 0, 0]));
+        Ask(server.Address);
 
-        Assert.Equal(1500, TrelvinTime.GoogleTime());
+        Assert.Equal((1L << 32) * 1000 + 1500, TrelvinTime.GoogleTime());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30 * 365)]
+    public void AnAnswerToItsOwnRequestIsTrustedFromTheBuildDateOn(int daysAfterBuild)
+    {
+        var time = World.Device.BuildDate.AddDays(daysAfterBuild);
+        var requests = new List<byte[]>();
+        using var server = new LoopbackServer(request =>
+        {
+            lock (requests)
+                requests.Add(request);
+            return TimePacket.Answer(request, time).Data;
+        });
+        Ask(server.Address);
+        TrelvinTime.Init();
+        TrelvinTime.isInitialized = false;
+        TrelvinTime.Init();
+
+        Assert.Equal((true, time), (TrelvinTime.Legit, TrelvinTime.Now));
+        Assert.All(requests, request => Assert.Equal([0x1B, .. new byte[39]], request[..40]));
+        Assert.NotEqual(requests[0][40..], requests[1][40..]);
     }
 
     [Fact]
@@ -87,15 +111,33 @@ public sealed class ClockTests : FrameworkTest
     [InlineData("short")]
     [InlineData("blank")]
     [InlineData("unsynchronised")]
+    [InlineData("only a stamp")]
+    [InlineData("a client")]
+    [InlineData("stratum 0")]
+    [InlineData("stratum 16")]
+    [InlineData("not echoed")]
+    [InlineData("random")]
+    [InlineData("1965")]
+    [InlineData("1969")]
+    [InlineData("before the build")]
     public void ABadServerConfirmsNothingAndDoesNotHoldUpTheStart(string fault)
     {
+        var built = World.Device.BuildDate;
         using var server = new LoopbackServer(
             request => fault switch
             {
                 "late" => GoodAnswer(request),
                 "short" => GoodAnswer(request)[..^1],
-                "blank" => [.. GoodAnswer(request)[..40], .. new byte[8]],
+                "blank" => Stamped(GoodAnswer(request), new byte[8]),
                 "unsynchronised" => [0xDC, .. GoodAnswer(request)[1..]],
+                "only a stamp" => Stamped(new byte[48], [0, 0, 0, 1, 0, 0, 0, 0]),
+                "a client" => [0x1B, .. GoodAnswer(request)[1..]],
+                "stratum 0" => [0x1C, 0, .. GoodAnswer(request)[2..]],
+                "stratum 16" => [0x1C, 16, .. GoodAnswer(request)[2..]],
+                "not echoed" => GoodAnswer(LoopbackServer.TimeRequest),
+                "random" => [.. Enumerable.Range(0, 48).Select(_ => (byte)Random.Shared.Next(256))],
+                "1965" or "1969" => TimePacket.Answer(request, new DateTime(int.Parse(fault), 6, 1)).Data,
+                "before the build" => TimePacket.Answer(request, built.AddSeconds(-1)).Data,
                 _ => null,
             },
             TimeSpan.FromSeconds(fault == "late" ? 3 : 0));
@@ -135,6 +177,8 @@ public sealed class ClockTests : FrameworkTest
     }
 
     private static byte[] GoodAnswer(byte[] request) => TimePacket.Answer(request, DateTime.UtcNow).Data!;
+
+    private static byte[] Stamped(byte[] answer, byte[] transmitted) => [.. answer[..40], .. transmitted];
 
     private void Ask(ServerAddress server) =>
         Start(World.Outside with { Network = new SocketNetwork(), Settings = NetworkSettings.Only(server) });

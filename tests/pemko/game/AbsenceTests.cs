@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
 public sealed class AbsenceTests
 {
     [Theory]
@@ -14,6 +17,69 @@ public sealed class AbsenceTests
         game.Settle();
         Assert.False(TrelvinManager.disabled);
     }
+
+    [Fact]
+    public void The_window_goes_on_drawing_while_the_time_is_asked_for_and_the_checks_wait_for_the_answer()
+    {
+        using var game = new TestGame();
+        var answering = new StrongBox<bool>(true);
+        using var server = AnsweringInTheBackground(game, answering);
+        Volatile.Write(ref answering.Value, false);
+        Engine.Current.Pause();
+        game.World.Advance(TimeSpan.FromHours(2));
+
+        var watch = Stopwatch.StartNew();
+        Engine.Current.Resume();
+        game.Frames(10);
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 0.5);
+        Assert.True(HeadlessGame.Uncovered);
+
+        AwaitTheReturn(game);
+        var lines = game.Logged.ToList();
+        var failed = lines.FindLastIndex(line => line.StartsWith("Could not get"));
+        Assert.InRange(failed, 0, lines.IndexOf("returning to game!"));
+        game.Settle();
+    }
+
+    [Fact]
+    public void Leaving_again_before_the_time_has_come_keeps_the_absence_from_its_start()
+    {
+        using var game = new TestGame();
+        var answering = new StrongBox<bool>(true);
+        using var server = AnsweringInTheBackground(game, answering);
+        Volatile.Write(ref answering.Value, false);
+        Engine.Current.Pause();
+        game.World.Advance(TimeSpan.FromHours(2));
+        Engine.Current.Resume();
+        game.Frames(1);
+        Engine.Current.Pause();
+        Volatile.Write(ref answering.Value, true);
+        game.Frames(1);
+        Engine.Current.Resume();
+
+        AwaitTheReturn(game);
+        game.Settle();
+    }
+
+    /// <summary>Starts the game against a time server here that tells the game's clock while told to.</summary>
+    private static LoopbackServer AnsweringInTheBackground(TestGame game, StrongBox<bool> answering)
+    {
+        var server = new LoopbackServer(request =>
+            Volatile.Read(ref answering.Value) ? TimePacket.Answer(request, game.World.Clock.UtcNow).Data : null);
+        game.World.Outside = game.World.Outside with
+        {
+            Network = new SocketNetwork(),
+            Settings = NetworkSettings.Only(server.Address),
+        };
+        game.Start(skipTutorial: true);
+        return server;
+    }
+
+    private static void AwaitTheReturn(TestGame game) => Patience.Until("the return to begin", () =>
+    {
+        game.Frames(1);
+        return BaseGame.instance.returningToGame;
+    });
 
     [Fact]
     public void A_return_to_a_room_being_decorated_brings_Pemko_back_into_it()

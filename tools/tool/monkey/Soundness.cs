@@ -24,10 +24,14 @@ public static class Soundness
     {
         if (PemkoSave.Get.carrots < 0)
             yield return $"a balance of {PemkoSave.Get.carrots}";
-        if (game.StoredSave is { Length: > 0 } stored && Json.Write(Json.Read<PemkoSave>(stored)) != stored)
-            yield return "a save that does not load back the same";
-        if (Json.Read<PemkoSave>(game.StoredSave)?.Mend() > TrelvinSave.Damage.None)
-            yield return $"a save that the next start would mend ({game.Logged.Last()})";
+        // The store is judged by what the next start would make of it, which may be the last good save, or nothing.
+        if (TrelvinSave.TextToGoOnFrom<PemkoSave>() is { } stored)
+        {
+            if (Json.Write(Json.Read<PemkoSave>(stored)) != stored)
+                yield return "a save that does not load back the same";
+            if (Json.Read<PemkoSave>(stored)?.Mend() > TrelvinSave.Damage.None)
+                yield return $"a save that the next start would mend ({game.Logged.Last()})";
+        }
         foreach (var room in Rooms(PemkoSave.Get))
         {
             var standing = room.furniturePlacements.Where(placed => !placed.IsRug)

@@ -11,6 +11,9 @@ public sealed class FakeDevice : IDevice, IClipboard
     public ScreenOrientation Orientation { get; set; }
     public string AdvertisingId { get; set; } = "";
 
+    /// <summary>Fixed, and before every clock that the tests and plays set, so that none of them ages.</summary>
+    public DateTime BuildDate { get; set; } = new(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     string IClipboard.Text { get; set; } = "";
 
     public Pending<string> RequestAdvertisingId() => new(AdvertisingId);

@@ -11,9 +11,6 @@ public sealed class FakeNetwork(IClock clock) : INetwork
     /// <summary>How far the server's clock is ahead of the device's.</summary>
     public TimeSpan ServerAhead { get; set; }
 
-    /// <summary>What the server says in place of the time, while set.</summary>
-    public UdpReply? Reply { get; set; }
-
     public EchoStatus Echo { get; set; } = EchoStatus.Success;
 
     /// <summary>The documents on the web, by address.</summary>
@@ -28,7 +25,7 @@ public sealed class FakeNetwork(IClock clock) : INetwork
     public Pending<UdpReply> BeginExchange(ServerAddress server, byte[] request, TimeSpan timeout)
     {
         Queried.Add(server);
-        return new(ServerUp ? Reply ?? TimePacket.Answer(request, clock.UtcNow + ServerAhead) : UdpReply.TimedOut);
+        return new(ServerUp ? TimePacket.Answer(request, clock.UtcNow + ServerAhead) : UdpReply.TimedOut);
     }
 
     public Pending<EchoStatus> BeginEcho(string address, TimeSpan timeout) => new(Echo);

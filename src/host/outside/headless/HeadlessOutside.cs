@@ -26,8 +26,8 @@ public sealed class HeadlessOutside : IShare, IAnalytics
         };
     }
 
-    /// <summary>What to give the engine.</summary>
-    public Outside Outside { get; }
+    /// <summary>What to give the engine. A test may put a real part in place of a pretend one before a start.</summary>
+    public Outside Outside { get; set; }
 
     public VirtualClock Clock { get; } = new();
     public FakeDevice Device { get; } = new();

@@ -26,6 +26,9 @@ public sealed partial class TestScene : Component
     public required TestOptions options;
     public required Label fpsCounter;
 
+    /// <summary>Says what went wrong with the file of snapshots; out of sight while nothing has.</summary>
+    public required Label fileNote;
+
     public ActivityData activityData = ActivityData.Instance;
     public AudioData audioData = AudioData.Instance;
     public LocationHandler locationHandler = LocationHandler.Instance;
@@ -65,14 +68,26 @@ public sealed partial class TestScene : Component
         Loaded = true;
     }
 
+    /// <summary>Writes the snapshots to their file, or says why it cannot.</summary>
+    public void WriteSnapshots()
+    {
+        try
+        {
+            testSave.SaveToFile();
+        }
+        catch (IOException fault)
+        {
+            Note($"The snapshots could not be written: {fault.Message}");
+        }
+    }
+
     public void OnLoadedExtraScene(string scene, Entity root) => UILoaded |= scene == BaseGame.UISceneName;
 
     protected override void OnStart()
     {
         (Initialized, Loaded, Instance) = (true, false, this);
         TrelvinSave.NewSave<PemkoSave>();
-        if (Platform.Files.Exists(SavePath))
-            testSave = Json.Read<TestSave>(Platform.Files.ReadText(SavePath)) ?? testSave;
+        testSave = ReadSnapshots();
         ActivityData.Instance = activityData;
         Scenes.Loaded += OnLoadedExtraScene;
         Engine.Current.FramesPerSecond = FramesPerSecond;
@@ -115,6 +130,31 @@ public sealed partial class TestScene : Component
         transitionPopup.Close(TransitionPopup.TransitionMode.Circle);
         room = place as BaseRoomLocation;
         Loaded = true;
+    }
+
+    /// <summary>The snapshots in the file; none, after saying so, when it cannot be read.</summary>
+    private TestSave ReadSnapshots()
+    {
+        try
+        {
+            if (Platform.Files.Exists(SavePath) && Json.Read<TestSave>(Platform.Files.ReadText(SavePath)) is { } read)
+            {
+                read.roomSaves.RemoveAll(snapshot => snapshot == null);
+                return read;
+            }
+        }
+        catch (Exception fault) when (fault is UnreadableJsonException or IOException)
+        {
+            Note($"{SavePath} could not be read, so there are no snapshots: {fault.Message}");
+        }
+        return new TestSave();
+    }
+
+    private void Note(string text)
+    {
+        Log.Warning(text);
+        fileNote.Text = text;
+        fileNote.Entity.Active = true;
     }
 
     private void ReadKeys()

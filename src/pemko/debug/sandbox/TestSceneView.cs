@@ -20,7 +20,9 @@ public static class TestSceneView
             viewer = shared.Viewer,
             options = BuildOptions(screen),
             fpsCounter = bar.Line("Frame rate"),
+            fileNote = bar.Line("File note"),
         });
+        sandbox.fileNote.Entity.Active = false;
 
         bar.Tools(
             RowHeight,
@@ -47,7 +49,7 @@ public static class TestSceneView
         });
         strip.Cell("Keep room").Tool(picker.Keep);
         strip.Cell("Load room").Tool(picker.Load);
-        strip.Cell("Write file").Tool(() => sandbox.testSave.SaveToFile());
+        strip.Cell("Write file").Tool(sandbox.WriteSnapshots);
     }
 
     private static TestOptions BuildOptions(Box screen)

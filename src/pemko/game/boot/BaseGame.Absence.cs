@@ -6,6 +6,9 @@ public sealed partial class BaseGame
 
     private DateTime timeLeft;
 
+    /// <summary>Comes back once the time server has answered, or failed to.</summary>
+    private Routine? awaitingTime;
+
     /// <summary>The return is under way, and it is for the return to uncover the screen.</summary>
     public bool returningToGame { get; private set; }
 
@@ -17,24 +20,32 @@ public sealed partial class BaseGame
         NotificationData.Instance.LeftGame();
     }
 
+    /// <summary>The time is asked for in the background, so that the window goes on drawing while it comes.</summary>
     public void ReturnToGame()
     {
-        TrelvinTime.isInitialized = false;
-        TrelvinTime.Init();
-        CheckTime();
+        TrelvinTime.Ask();
         NotificationData.Instance.ReturnToGame();
-        if (TrelvinTime.Now - timeLeft > ShortAbsence && !returningToGame)
-            Routines.Start(_ReturnToGame());
+        if (TrelvinTime.Asking)
+            awaitingTime = Routines.Start(_ReturnOnceTheTimeIsKnown());
+        else
+            ReturnAtTheKnownTime();
     }
 
     protected override void OnPause()
     {
         PemkoSave.Flush();
 
+        // A return that was still waiting for the time has not happened: the absence goes on from where it began.
+        var stillAway = awaitingTime is { Running: true };
+        awaitingTime?.Stop();
+        var leftAt = timeLeft;
+
         // Frames go on in a window without focus, so the start-up or the first day may be over by the return.
         timeLeft = TrelvinTime.CurrentTime();
         if (AbsenceCounts)
             LeaveGame();
+        if (stillAway)
+            timeLeft = leftAt;
     }
 
     protected override void OnResume()
@@ -44,6 +55,19 @@ public sealed partial class BaseGame
     }
 
     protected override void OnQuit() => PemkoSave.Flush();
+
+    private Steps _ReturnOnceTheTimeIsKnown()
+    {
+        yield return Wait.Until(() => !TrelvinTime.Asking);
+        ReturnAtTheKnownTime();
+    }
+
+    private void ReturnAtTheKnownTime()
+    {
+        CheckTime();
+        if (TrelvinTime.Now - timeLeft > ShortAbsence && !returningToGame)
+            Routines.Start(_ReturnToGame());
+    }
 
     private Steps _ReturnToGame()
     {
