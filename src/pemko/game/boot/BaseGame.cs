@@ -25,6 +25,9 @@ public sealed partial class BaseGame : Component
     public BGM? dayTrack;
     public BGM? nightTrack;
     public LoadingScreen[] loadingScreens = [];
+
+    /// <summary>The loading screen that was chosen before the data was read, so that a window could show its colour.</summary>
+    public LoadingScreenChoice? firstScreen;
     public ScreenPalette[] genericPalettes = [];
 
     // An editor's notes, which no rule reads.
