@@ -7,6 +7,9 @@ namespace Desktop;
 /// <summary>Steps and draws a game at its frame rate while the player is there, and dozes while they are not.</summary>
 internal sealed unsafe class FrameLoop(Engine engine, Window window, DesktopNotifications notifications)
 {
+    /// <summary>Logged once the game has drawn its own first frame, after the data and the first step.</summary>
+    public const string FirstFrameLine = "The game has drawn its first frame.";
+
     private const int DozeMilliseconds = 200;
 
     /// <summary>How often a window that shows only a colour is painted again, in case it was covered or resized.</summary>
@@ -50,6 +53,8 @@ internal sealed unsafe class FrameLoop(Engine engine, Window window, DesktopNoti
         FitToWindow();
         game.Start();
         lastFrame = clock.Monotonic;
+        Frame();
+        Log.Info(FirstFrameLine);
 
         using var self = new GCHandle<FrameLoop>(this);
         SDL_AddEventWatch(&DrawWhileResizing, GCHandle<FrameLoop>.ToIntPtr(self));
