@@ -12,7 +12,7 @@ internal sealed unsafe class FrameLoop(Engine engine, Window window, DesktopNoti
 
     private const int DozeMilliseconds = 200;
 
-    /// <summary>How often a window that shows only a colour is painted again, in case it was covered or resized.</summary>
+    /// <summary>How often a window that shows only a colour is painted again, in case it was covered.</summary>
     private const int CoverMilliseconds = 50;
 
     private readonly InputFeed input = new(engine, window);

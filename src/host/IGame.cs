@@ -9,7 +9,7 @@ public interface IGame
     /// </summary>
     Color Prepare();
 
-    /// <summary>Reads the game's data, after <see cref="Prepare"/>. It may run on a worker while the window opens.</summary>
+    /// <summary>Reads the rest of the game's data. It may run on a worker while the window opens.</summary>
     void Load();
 
     /// <summary>Spawns the game's first objects; from then on their hooks drive it.</summary>

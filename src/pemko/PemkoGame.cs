@@ -17,7 +17,8 @@ public sealed class PemkoGame(string? developerScene = null) : IGame
     {
         Glyphs.RegisterInline();
         Scenes.Define(BaseGame.UISceneName, GameUIScene.Build);
-        Stage.Spawn(
-            developerScene == null ? BootScene.Build(GameContent.Reader, firstScreen) : DeveloperScenes.Build(developerScene));
+        Stage.Spawn(developerScene == null
+            ? BootScene.Build(GameContent.Reader, firstScreen)
+            : DeveloperScenes.Build(developerScene));
     }
 }

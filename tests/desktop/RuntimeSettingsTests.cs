@@ -11,7 +11,8 @@ public sealed class RuntimeSettingsTests
     [Fact]
     public void Reflection_emits_no_code_while_the_game_runs()
     {
-        var settings = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "pemko.runtimeconfig.json")));
+        var file = Path.Combine(AppContext.BaseDirectory, "pemko.runtimeconfig.json");
+        var settings = JsonNode.Parse(File.ReadAllText(file));
         Assert.False((bool?)settings!["runtimeOptions"]!["configProperties"]![DynamicCode]);
     }
 }

@@ -56,7 +56,8 @@ public static class BenchVerb
         var programs = Publish();
         var tool = Path.Combine(programs, "Tool");
         using var desktop = new VirtualDesktop(BenchWindow.Width, BenchWindow.Height, openGl: true);
-        Console.WriteLine(string.Format(CultureInfo.InvariantCulture, Explanation, Runs, StartUpBench.Starts, LongRun, MemoryBench.ToursAtAnEnd));
+        Console.WriteLine(string.Format(
+            CultureInfo.InvariantCulture, Explanation, Runs, StartUpBench.Starts, LongRun, MemoryBench.ToursAtAnEnd));
         Console.WriteLine(Figure.TableHeading);
         foreach (var part in parts)
         {

@@ -22,8 +22,9 @@ internal static class StartUpBench
         var starts = Enumerable.Range(0, Starts).Select(_ =>
         {
             File.Delete(log);
-            var game = TimeToShow("pemko", () => File.Exists(log) && File.ReadAllText(log).Contains(
-                FrameLoop.FirstFrameLine, StringComparison.Ordinal), "--offline", "--data-dir", data.Path, "--size", size);
+            var game = TimeToShow(
+                "pemko", () => File.Exists(log) && File.ReadAllText(log).Contains(FrameLoop.FirstFrameLine),
+                "--offline", "--data-dir", data.Path, "--size", size);
             return (Game: game, Empty: TimeToShow("Tool", static () => true, "bench", "--here", EmptyWindow).Shown);
         }).ToList();
         var empty = starts.Select(start => start.Empty).Median();

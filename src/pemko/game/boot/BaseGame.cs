@@ -25,10 +25,10 @@ public sealed partial class BaseGame : Component
     public BGM? dayTrack;
     public BGM? nightTrack;
     public LoadingScreen[] loadingScreens = [];
-
-    /// <summary>The loading screen that was chosen before the data was read, so that a window could show its colour.</summary>
-    public LoadingScreenChoice? firstScreen;
     public ScreenPalette[] genericPalettes = [];
+
+    /// <summary>The loading screen chosen before the data was read, so that a window could show its colour.</summary>
+    public LoadingScreenChoice? firstScreen;
 
     // An editor's notes, which no rule reads.
     public TimedObject[] timedObjects = [];

@@ -12,8 +12,8 @@ public static class BootScene
     public static LoadingScreenChoice? ChooseFirstScreen(DataReader reader)
     {
         var boot = reader.File(BootFile);
-        return LoadingScreenChoice.Random(
-            reader.Read<LoadingScreen[]>(boot["loadingScreens"]), reader.Read<ScreenPalette[]>(boot["genericPalettes"]));
+        var screens = reader.Read<LoadingScreen[]>(boot["loadingScreens"]);
+        return LoadingScreenChoice.Random(screens, reader.Read<ScreenPalette[]>(boot["genericPalettes"]));
     }
 
     public static Entity Build(DataReader reader, LoadingScreenChoice? firstScreen)
