@@ -1,13 +1,19 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Desktop;
 
 /// <summary>Steps and draws a game at its frame rate while the player is there, and dozes while they are not.</summary>
-internal sealed unsafe class FrameLoop(
-    Engine engine, Window window, SoundDevice sound, DesktopNotifications notifications)
+internal sealed unsafe class FrameLoop(Engine engine, Window window, DesktopNotifications notifications)
 {
+    /// <summary>Logged once the game has drawn its own first frame, after the data and the first step.</summary>
+    public const string FirstFrameLine = "The game has drawn its first frame.";
+
     private const int DozeMilliseconds = 200;
+
+    /// <summary>How often a window that shows only a colour is painted again, in case it was covered.</summary>
+    private const int CoverMilliseconds = 50;
 
     private readonly InputFeed input = new(engine, window);
     private readonly IClock clock = engine.Platform.Clock;
@@ -19,14 +25,36 @@ internal sealed unsafe class FrameLoop(
 
     private (int Width, int Height) size;
     private TimeSpan lastFrame, nextFrame;
+    private SoundDevice? sound;
+    private SKColor cover;
 
-    public void Run(IGame game)
+    /// <summary>Paints the whole window in one colour, as the game's first screen begins.</summary>
+    public void Show(Color colour)
     {
+        cover = new SKColor(colour.ToArgb());
+        PaintCover();
+    }
+
+    /// <summary>Keeps showing that colour until the work is done. The window's news waits for the game.</summary>
+    public void ShowUntil(Task work)
+    {
+        while (Task.WaitAny([work], CoverMilliseconds) < 0)
+        {
+            SDL_PumpEvents();
+            PaintCover();
+        }
+    }
+
+    public void Run(IGame game, SoundDevice sound)
+    {
+        this.sound = sound;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
         FitToWindow();
         game.Start();
         lastFrame = clock.Monotonic;
+        Frame();
+        Log.Info(FirstFrameLine);
 
         using var self = new GCHandle<FrameLoop>(this);
         SDL_AddEventWatch(&DrawWhileResizing, GCHandle<FrameLoop>.ToIntPtr(self));
@@ -52,6 +80,15 @@ internal sealed unsafe class FrameLoop(
             && SDL_IsMainThread())
             GCHandle<FrameLoop>.FromIntPtr(self).Target.Frame();
         return true;
+    }
+
+    private void PaintCover()
+    {
+        var (width, height) = window.PixelSize;
+        if (window.Display.BeginFrame(width, height) is not { } canvas)
+            return;
+        canvas.Clear(cover);
+        window.Display.Present();
     }
 
     private void Close(PosixSignalContext signal) => signal.Cancel = closing = true;
@@ -139,7 +176,7 @@ internal sealed unsafe class FrameLoop(
         var seconds = engine.Paused ? 0 : (now - lastFrame).TotalSeconds;
         lastFrame = now;
         engine.Step((float)seconds);
-        sound.Advance(seconds);
+        sound?.Advance(seconds);
         window.TakesText = engine.Input.Typing;
     }
 

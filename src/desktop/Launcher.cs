@@ -46,21 +46,28 @@ internal static class Launcher
         SKGraphics.Init();
         var assets = new AssetLibrary(ContentFolder.Find());
         assets.Rasters.InBackground = true;
-
-        // The first picture, the game's data and the window each take a while, and none needs another.
-        var icon = Task.Run(() => assets.FindSprite(IconSprite)?.ToPng());
         using var outside = new DesktopOutside(options);
         var engine = new Engine(assets, outside.Outside);
         var game = createGame(options.Scene);
-        var loading = Task.Run(game.Load);
+
+        // The window shows the first screen's colour at once, while the data, the sound device and the icon come.
+        var cover = Task.Run(game.Prepare);
+        var loading = cover.ContinueWith(prepared =>
+        {
+            prepared.GetAwaiter().GetResult();
+            game.Load();
+        }, TaskScheduler.Default);
+        var icon = Task.Run(() => assets.FindSprite(IconSprite)?.ToPng());
         using var system = new WindowSystem(Title);
         using var window = new Window(Title, options.Size, outside.Outside.Store);
+        var frames = new FrameLoop(engine, window, outside.Notifications);
+        frames.Show(cover.GetAwaiter().GetResult());
         using var sound = new SoundDevice(engine.Audio);
-
+        frames.ShowUntil(loading);
         if (icon.GetAwaiter().GetResult() is { } png)
             window.SetIcon(png);
         loading.GetAwaiter().GetResult();
-        new FrameLoop(engine, window, sound, outside.Notifications).Run(game);
+        frames.Run(game, sound);
     }
 
     private static unsafe void Complain(string message)

@@ -22,16 +22,23 @@ public static class GameContent
 
     public static DataReader Load()
     {
-        var reader = Reader = new DataReader(Assets.DataFolder);
+        var reader = Reader = NewReader();
         reader.Prefetch("languages");
-        foreach (var color in typeof(Palette).GetFields())
-            reader.Colors[color.Name] = (Color)color.GetValue(null)!;
 
         var sources = Sources();
         foreach (var source in sources)
             source.DeclareNames(reader);
         foreach (var source in sources)
             source.Load(reader);
+        return reader;
+    }
+
+    /// <summary>A reader that knows the palette's colours by name.</summary>
+    public static DataReader NewReader()
+    {
+        var reader = new DataReader(Assets.DataFolder);
+        foreach (var color in typeof(Palette).GetFields())
+            reader.Colors[color.Name] = (Color)color.GetValue(null)!;
         return reader;
     }
 }

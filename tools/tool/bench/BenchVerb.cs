@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Fixtures;
 
@@ -9,6 +10,17 @@ public static class BenchVerb
 {
     private const string StartUp = "start-up";
 
+    /// <summary>Long enough that its figures are medians of several tours within the one run.</summary>
+    private const string LongRun = "tours";
+
+    /// <summary>Each part runs this many times, each in a fresh process, and each figure is the median run.</summary>
+    private const int Runs = 5;
+
+    private const string Explanation =
+        "Each figure is the median of {0} runs of its part, each run a fresh process that measures its own baseline. " +
+        "The start-up's are medians of {1} starts of each program, taken in turns; the {2} part runs once, and each " +
+        "end of its growth is the median of {3} tours.";
+
     private static readonly TimeSpan LongestPart = TimeSpan.FromMinutes(15);
 
     private static readonly Dictionary<string, Func<IEnumerable<Figure>>> Parts = new()
@@ -16,6 +28,7 @@ public static class BenchVerb
         ["room"] = RoomBench.Measure,
         ["outing"] = OutingBench.LongestFrames,
         ["memory"] = MemoryBench.Measure,
+        [LongRun] = MemoryBench.LongRun,
         ["headless"] = OutingBench.HeadlessPace,
     };
 
@@ -33,7 +46,7 @@ public static class BenchVerb
             else if (part == StartUpBench.EmptyWindow)
                 StartUpBench.ShowEmptyWindow();
             else
-                Print(Parts[part]());
+                Array.ForEach([.. Parts[part]()], figure => Console.WriteLine(figure.ToLine()));
         });
         return command;
     }
@@ -43,7 +56,9 @@ public static class BenchVerb
         var programs = Publish();
         var tool = Path.Combine(programs, "Tool");
         using var desktop = new VirtualDesktop(BenchWindow.Width, BenchWindow.Height, openGl: true);
-        Console.WriteLine(Figure.Heading);
+        Console.WriteLine(string.Format(
+            CultureInfo.InvariantCulture, Explanation, Runs, StartUpBench.Starts, LongRun, MemoryBench.ToursAtAnEnd));
+        Console.WriteLine(Figure.TableHeading);
         foreach (var part in parts)
         {
             if (part == StartUp)
@@ -51,9 +66,13 @@ public static class BenchVerb
                 Print(StartUpBench.Measure(programs, desktop));
                 continue;
             }
-            using var child = new ChildProcess(tool, ["bench", "--here", part], desktop.Display);
-            child.WaitForSuccess(LongestPart);
-            Print(child.Output);
+            var runs = Enumerable.Range(0, part == LongRun ? 1 : Runs).Select(_ =>
+            {
+                using var child = new ChildProcess(tool, ["bench", "--here", part], desktop.Display);
+                child.WaitForSuccess(LongestPart);
+                return child.Output.Select(Figure.FromLine).OfType<Figure>().ToList();
+            }).ToList();
+            Print(runs[0].Select((figure, i) => Figure.Median([.. runs.Select(run => run[i])])));
         }
     }
 
@@ -72,9 +91,9 @@ public static class BenchVerb
         return programs;
     }
 
-    private static void Print(IEnumerable<object> lines)
+    private static void Print(IEnumerable<Figure> figures)
     {
-        foreach (var line in lines)
-            Console.WriteLine(line);
+        foreach (var figure in figures)
+            Console.WriteLine(figure);
     }
 }

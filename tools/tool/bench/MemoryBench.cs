@@ -6,6 +6,11 @@ namespace Tool;
 internal static class MemoryBench
 {
     private const int Tours = 10;
+    private const int LongTours = 50;
+
+    /// <summary>How many tours make each end of the long run, whose median is taken.</summary>
+    public const int ToursAtAnEnd = 5;
+
     private const int BaselineFrames = 200;
     private const int FramesPerHurriedPicture = 30;
     private const int RestFrames = 160;
@@ -20,6 +25,32 @@ internal static class MemoryBench
 
     public static IEnumerable<Figure> Measure()
     {
+        var (baseline, after) = HeldAfterTours(Tours);
+        yield return Figure.Against("memory after one tour", after[0], baseline, "MB", 2);
+        yield return Figure.Against("memory after ten tours", after[^1], baseline, "MB", 2);
+
+        // A single reading may catch the collector at the top of its swing.
+        var (early, late) = (after[..(Tours / 2)].Median(), after[(Tours / 2)..].Median());
+        yield return Growth("growth, early tours to late", early, late);
+        yield return Figure.Series("  (after each tour)", after, "MB");
+    }
+
+    /// <summary>The first tours against the last of a long run, each end a median of several tours.</summary>
+    public static IEnumerable<Figure> LongRun()
+    {
+        var (_, after) = HeldAfterTours(LongTours);
+        yield return Growth(
+            $"growth over {LongTours} tours", after[..ToursAtAnEnd].Median(), after[^ToursAtAnEnd..].Median());
+        yield return Figure.Series(
+            $"  (after each {ToursAtAnEnd}th tour)", after.Where((_, tour) => (tour + 1) % ToursAtAnEnd == 0), "MB");
+    }
+
+    private static Figure Growth(string name, double early, double late) =>
+        new(name, late - early, "MB", Target: "none", Met: late <= early * Slack);
+
+    /// <returns>What the process held for the baseline alone, and after each tour.</returns>
+    private static (double Baseline, List<double> After) HeldAfterTours(int tours)
+    {
         using var window = new BenchWindow();
         for (var i = 0; i < BaselineFrames; i++)
             window.ShowBaseline();
@@ -27,14 +58,7 @@ internal static class MemoryBench
 
         using var game = new WindowedGame(window);
         game.Start(skipTutorial: true);
-        var after = Enumerable.Range(0, Tours).Select(_ => Tour(game)).ToList();
-        yield return Figure.Against("memory after one tour", after[0], baseline, "MB", 2);
-        yield return Figure.Against("memory after ten tours", after[^1], baseline, "MB", 2);
-
-        // A single reading may catch the collector at the top of its swing.
-        var (early, late) = (after[..(Tours / 2)].Median(), after[(Tours / 2)..].Median());
-        yield return new Figure("growth, early tours to late", $"{late - early:0} MB", "none", late <= early * Slack);
-        yield return new Figure("  (after each tour)", string.Join(' ', after.Select(held => $"{held:0}")));
+        return (baseline, [.. Enumerable.Range(0, tours).Select(_ => Tour(game))]);
     }
 
     private static double Tour(WindowedGame game)

@@ -35,7 +35,7 @@ internal static class OutingBench
             baselines.Clear();
             Play(game, script);
             yield return Figure.Against($"longest uncovered frame: {name}", frames.Max(), baselines.Median(), "ms", 3);
-            yield return new Figure("  (the longest baseline frame meanwhile)", $"{baselines.Max():0.00} ms");
+            yield return new Figure("  (the longest baseline frame meanwhile)", baselines.Max(), "ms");
         }
     }
 
@@ -52,8 +52,8 @@ internal static class OutingBench
             }
         });
         var pace = game.FramesRun * HeadlessGame.FrameSeconds * TimeSpan.MillisecondsPerSecond / milliseconds;
-        yield return new Figure(
-            "headless play", $"{pace:0} times real time", $"at least {LeastHeadlessPace}", pace >= LeastHeadlessPace);
+        yield return new Figure("headless play", pace, "times real time", Target: $"at least {LeastHeadlessPace}",
+            Met: pace >= LeastHeadlessPace);
     }
 
     private static void GoHome(HeadlessGame game)

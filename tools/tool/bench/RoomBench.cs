@@ -25,7 +25,7 @@ internal static class RoomBench
         yield return Against("frame: 300 pieces at night", Frame, 1);
         yield return Against("update alone", Step, 0.1);
         var garbage = IdleGarbage.Measure(game);
-        yield return new Figure("allocated while idle", $"{garbage} bytes", "0", garbage == 0);
+        yield return new Figure("allocated while idle", garbage, "bytes", Target: "0", Met: garbage == 0);
 
         game.Click(new Target("Phone").WaitToClick(game));
         new Target("'Map App'").WaitToClick(game);

@@ -31,6 +31,9 @@ public class HeadlessGame : IDisposable
     public bool Running { get; private set; }
     public long FramesRun { get; private set; }
 
+    /// <summary>What a window would have shown while the game's data was read.</summary>
+    public Color FirstColour { get; private set; }
+
     /// <summary>The latest lines of the log.</summary>
     public Queue<string> Logged { get; } = new();
 
@@ -65,6 +68,7 @@ public class HeadlessGame : IDisposable
         Running = true;
         beforeLoading?.Invoke();
         var game = new PemkoGame(scene);
+        FirstColour = game.Prepare();
         game.Load();
         game.Start();
         ThrowFaults();

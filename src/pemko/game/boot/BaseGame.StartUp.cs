@@ -12,16 +12,17 @@ public sealed partial class BaseGame
 
     public void RandomLoadingScreen()
     {
-        loadingScreens.Shuffle(false, 0);
-        if (Array.Find(loadingScreens, screen => screen.Viable()) is { } screen)
-            SetLoadingScreen(screen);
+        if (LoadingScreenChoice.Random(loadingScreens, genericPalettes) is { } choice)
+            SetLoadingScreen(choice);
     }
 
-    public void SetLoadingScreen(LoadingScreen screen)
+    public void SetLoadingScreen(LoadingScreen screen) =>
+        SetLoadingScreen(LoadingScreenChoice.Of(screen, genericPalettes));
+
+    public void SetLoadingScreen(LoadingScreenChoice choice)
     {
-        var palettes = screen.exclusivePalettes.IsSafe() ? screen.exclusivePalettes : genericPalettes;
-        SetPalette(palettes.RandomValue(), Assets.FindSprite("LoadingScreens/" + screen.texName));
-        screen.onSelected?.Invoke();
+        SetPalette(choice.Palette, Assets.FindSprite("LoadingScreens/" + choice.Screen.texName));
+        choice.Screen.onSelected?.Invoke();
     }
 
     public void SetPalette(ScreenPalette palette, Sprite? texture)
@@ -35,7 +36,10 @@ public sealed partial class BaseGame
     {
         NotificationData.CancelNotifs();
         SetBGM();
-        RandomLoadingScreen();
+        if (firstScreen is { } chosen)
+            SetLoadingScreen(chosen);
+        else
+            RandomLoadingScreen();
         yield return Wait.For(_ShowLogo());
 
         if (PemkoSave.Get.notificationsStatus == TrelvinSave.NotificationStatus.Accepted)

@@ -27,6 +27,9 @@ public sealed partial class BaseGame : Component
     public LoadingScreen[] loadingScreens = [];
     public ScreenPalette[] genericPalettes = [];
 
+    /// <summary>The loading screen chosen before the data was read, so that a window could show its colour.</summary>
+    public LoadingScreenChoice? firstScreen;
+
     // An editor's notes, which no rule reads.
     public TimedObject[] timedObjects = [];
     public object[] dataAssets = [];

@@ -6,13 +6,23 @@ public static class BootScene
     /// <summary>Above everything in the interface scene.</summary>
     private const int CanvasOrder = 1000;
 
-    public static Entity Build(DataReader reader)
+    private const string BootFile = "boot.yaml";
+
+    /// <summary>Reads only the loading screens, and chooses the one to open with.</summary>
+    public static LoadingScreenChoice? ChooseFirstScreen(DataReader reader)
+    {
+        var boot = reader.File(BootFile);
+        var screens = reader.Read<LoadingScreen[]>(boot["loadingScreens"]);
+        return LoadingScreenChoice.Random(screens, reader.Read<ScreenPalette[]>(boot["genericPalettes"]));
+    }
+
+    public static Entity Build(DataReader reader, LoadingScreenChoice? firstScreen)
     {
         var shared = BuildShared("Boot");
         var screen = shared.Screen;
         var logoPop = screen.Child("Logo popup").Stretch();
         var logo = logoPop.Child("Logo").Centered(760, 320).At(0, 80);
-        var boot = reader.File("boot.yaml");
+        var boot = reader.File(BootFile);
         var game = new BaseGame
         {
             cameraManager = shared.Camera,
@@ -26,6 +36,7 @@ public static class BootScene
             letter = BuildLetter(screen, reader.Read<Letter>(boot["letter"])),
             loadingBar = LoadingBarView.Build(screen),
             loading = LoadingView.Build(screen),
+            firstScreen = firstScreen,
         };
         shared.Root.Add(reader.Populate(game, boot.Without("letter")));
         return shared.Root;
