@@ -52,7 +52,7 @@ public sealed class SaveSafetyTests(ITestOutputHelper output) : IDisposable
 
         using (var game = Start(disk.Folder))
         {
-            Await(game, "the write fails", () => File.Exists(log) && File.ReadAllText(log).Contains("No space left"));
+            Await(game, "the write fails", () => File.Exists(log) && File.ReadAllText(log).Contains("Could not write the store"));
             Assert.Equal(0, game.Terminate());
         }
 
