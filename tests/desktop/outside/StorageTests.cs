@@ -64,10 +64,12 @@ public sealed class StorageTests : IDisposable
 
         Assert.Contains("Could not write the store", File.ReadAllText(data[LogFile.FileName]));
         Assert.Equal(("new", "old"), (store.Get("save"), Open().Get("save")));
+        Assert.Equal(data.Path, store.FailingAt);
 
         obstacle.Delete();
         store.Set("lang", "fr");
         Assert.Equal("new", Open().Get("save"));
+        Assert.Null(store.FailingAt);
     }
 
     [Fact]
@@ -80,6 +82,7 @@ public sealed class StorageTests : IDisposable
 
         Assert.Contains($"Could not keep {data[FileStore.LastGoodName]}", File.ReadAllText(data[LogFile.FileName]));
         Assert.Equal("new", Open().Get("save"));
+        Assert.Null(store.FailingAt);
         Assert.False(File.Exists(data[FileStore.LastGoodName + DurableFile.DraftSuffix]));
     }
 
