@@ -29,6 +29,13 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void A_data_folder_holding_a_pipe()
+    {
+        new ChildProcess("mkfifo", [data[FileStore.FileName]]).WaitForSuccess();
+        AssertRefuses("not a file", data.Path);
+    }
+
+    [Fact]
     public void A_data_folder_in_use_until_its_holder_lets_go()
     {
         using (FolderLock.Take(data.Path))

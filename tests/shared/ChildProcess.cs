@@ -69,9 +69,10 @@ internal sealed class ChildProcess : IDisposable
         return WaitForExit();
     }
 
+    /// <summary>Kills what it started too, such as the program that a tracer runs.</summary>
     public void Dispose()
     {
-        process.Kill();
+        process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();
     }

@@ -3,6 +3,8 @@ namespace Desktop.Tests;
 /// <summary>The store and the files of a real data folder.</summary>
 public sealed class StorageTests : IDisposable
 {
+    private const string Photo = "share.png";
+
     private readonly TempFolder data = new();
 
     private string StoreFile => data[FileStore.FileName];
@@ -62,10 +64,57 @@ public sealed class StorageTests : IDisposable
 
         Assert.Contains("Could not write the store", File.ReadAllText(data[LogFile.FileName]));
         Assert.Equal(("new", "old"), (store.Get("save"), Open().Get("save")));
+        Assert.Equal(data.Path, store.FailingAt);
 
         obstacle.Delete();
         store.Set("lang", "fr");
         Assert.Equal("new", Open().Get("save"));
+        Assert.Null(store.FailingAt);
+    }
+
+    [Fact]
+    public void A_backup_that_cannot_be_kept_does_not_stop_the_write()
+    {
+        var store = Save("old");
+        Directory.CreateDirectory(data[FileStore.LastGoodName]);
+        using (new LogFile(data.Path))
+            store.Set("save", "new");
+
+        Assert.Contains($"Could not keep {data[FileStore.LastGoodName]}", File.ReadAllText(data[LogFile.FileName]));
+        Assert.Equal("new", Open().Get("save"));
+        Assert.Null(store.FailingAt);
+        Assert.False(File.Exists(data[FileStore.LastGoodName + DurableFile.DraftSuffix]));
+    }
+
+    /// <summary>Whatever was left at a draft's name, a link above all, is replaced and never written through.</summary>
+    [Theory]
+    [InlineData("link to a file outside")]
+    [InlineData("link to nowhere")]
+    [InlineData("file")]
+    public void What_lies_at_a_draft_is_never_followed(string planted)
+    {
+        using var outside = new TempFolder();
+        if (planted == "link to a file outside")
+            File.WriteAllText(outside["target"], "theirs");
+        var before = Contents(outside.Path);
+        var store = Save("old");
+        IFiles files = new DiskFiles(data.Path, _ => { });
+        foreach (var name in (string[])[FileStore.FileName, Photo])
+        {
+            var draft = data[name + DurableFile.DraftSuffix];
+            if (planted == "file")
+                File.WriteAllText(draft, "left over");
+            else
+                File.CreateSymbolicLink(draft, outside["target"]);
+        }
+
+        store.Set("save", "new");
+        files.WriteText(Photo, "picture");
+
+        Assert.Equal(before, Contents(outside.Path));
+        Assert.All((string[])[FileStore.FileName, FileStore.LastGoodName, Photo],
+            name => Assert.Null(new FileInfo(data[name]).LinkTarget));
+        Assert.Equal(("new", "old", "picture"), (Open().Get("save"), Open().LastGood("save"), files.ReadText(Photo)));
     }
 
     [Theory]
@@ -82,6 +131,9 @@ public sealed class StorageTests : IDisposable
         Assert.Throws<IOException>(() => files.WriteText(name, ""));
         Assert.Throws<IOException>(() => files.Reveal(name));
     }
+
+    private static Dictionary<string, string> Contents(string folder) =>
+        Directory.GetFiles(folder).ToDictionary(file => Path.GetFileName(file), File.ReadAllText);
 
     private FileStore Open() => new(data.Path);
 

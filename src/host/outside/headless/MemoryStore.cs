@@ -13,6 +13,9 @@ public sealed class MemoryStore : IStore
     /// <summary>How many times a text has been set.</summary>
     public int Writes { get; private set; }
 
+    /// <summary>Set by a test to have the game believe that its writes fail there.</summary>
+    public string? FailingAt { get; set; }
+
     public bool Has(string key) => texts.ContainsKey(key);
 
     public string Get(string key) => texts.GetValueOrDefault(key, "");

@@ -43,6 +43,8 @@ public sealed class FileStore : IStore
         Flush();
     }
 
+    public string? FailingAt { get; private set; }
+
     public bool Has(string key) => texts.ContainsKey(key);
 
     public string Get(string key) => texts.GetValueOrDefault(key, "");
@@ -72,10 +74,12 @@ public sealed class FileStore : IStore
                 WriteCopy(copy);
             if (writeOwed)
                 WriteTexts();
+            FailingAt = null;
         }
         catch (Exception failure) when (DurableFile.IsFailure(failure))
         {
             Log.Error($"Could not write the store; it is tried again at the next change. {failure.Message}");
+            FailingAt = folder;
         }
     }
 

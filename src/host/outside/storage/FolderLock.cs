@@ -8,7 +8,10 @@ public sealed class FolderLock : IDisposable
     private FolderLock(FileStream file) => this.file = file;
 
     /// <summary>Makes the folder if need be, and takes it.</summary>
-    /// <exception cref="IOException">It cannot be written or is in use; the message is fit for the player.</exception>
+    /// <exception cref="IOException">
+    /// It cannot be written, is in use, or holds something that is not a file, such as a pipe, which would hang the game
+    /// when read; the message is fit for the player.
+    /// </exception>
     public static FolderLock Take(string folder)
     {
         try
@@ -20,6 +23,8 @@ public sealed class FolderLock : IDisposable
         {
             throw new IOException($"The data folder {folder} cannot be written: {failure.Message}", failure);
         }
+        if (Directory.EnumerateFileSystemEntries(folder).FirstOrDefault(FileSystemCalls.IsSpecial) is { } odd)
+            throw new IOException($"The data folder holds {odd}, which is not a file; move it away and start again.");
 
         try
         {

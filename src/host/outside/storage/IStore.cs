@@ -11,6 +11,9 @@ public interface IStore
     /// <summary>Never throws: a failed write is logged and tried again at the next change.</summary>
     void Set(string key, string text);
 
+    /// <summary>Where the latest write failed, for the player to put right; none once a write succeeds again.</summary>
+    string? FailingAt { get; }
+
     /// <summary>The key's text before the latest change to the store, to fall back on.</summary>
     string? LastGood(string key);
 

@@ -41,6 +41,7 @@ public sealed partial class BaseGame : Component
     /// <summary>This is a new game, so the letter that invites Pemko to the village is shown.</summary>
     public bool showLetter;
 
+    private readonly SavingTrouble savingTrouble = new();
     private float frameTimer;
 
     /// <summary>Version a.b.c as one number that grows with each release.</summary>
@@ -142,6 +143,8 @@ public sealed partial class BaseGame : Component
             UpdateTime();
         }
         UIController.Instance?.UpdateUI();
+        if (gameStarted)
+            savingTrouble.TroubleUpdate();
     }
 
     private void UpdateTime()
