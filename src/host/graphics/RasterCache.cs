@@ -24,6 +24,9 @@ public sealed class RasterCache
     /// <summary>How many sprites the workers have yet to finish.</summary>
     public int Pending => Volatile.Read(ref pending);
 
+    /// <summary>The pixels of every picture held, in bytes.</summary>
+    public long Bytes => entries.Values.Sum(static entry => entry.Rasters.Sum(static raster => raster.Bytes));
+
     internal void BeginFrame(float pixelScale)
     {
         displayScale = pixelScale;
