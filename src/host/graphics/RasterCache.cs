@@ -27,6 +27,9 @@ public sealed class RasterCache
     /// <summary>The pixels of every picture held, in bytes.</summary>
     public long Bytes => entries.Values.Sum(static entry => entry.Rasters.Sum(static raster => raster.Bytes));
 
+    /// <summary>Whether a sprite stays ready however long it goes unseen.</summary>
+    public bool Keeps(Sprite sprite) => entries.TryGetValue(sprite, out var entry) && entry.Kept;
+
     internal void BeginFrame(float pixelScale)
     {
         displayScale = pixelScale;
