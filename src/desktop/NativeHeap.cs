@@ -18,6 +18,29 @@ internal static partial class NativeHeap
             _ = SetOption(MapThresholdOption, LargeBlockBytes);
     }
 
+    /// <summary>The bytes handed out and not yet freed, and those freed but still kept; zeros where unknown.</summary>
+    public static (long InUse, long Kept) Account
+    {
+        get
+        {
+            if (!OperatingSystem.IsLinux())
+                return (0, 0);
+            var info = Statistics();
+            return ((long)(info.InUseBytes + info.MappedBytes), (long)info.FreeBytes);
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallinfo2")]
+    private static partial Info Statistics();
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    /// <summary>The allocator's own account of itself, in the order that it lays it out.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct Info
+    {
+        public readonly nuint Arena, FreeChunkCount, FastChunkCount, MappedCount, MappedBytes, Unused, FastFreeBytes;
+        public readonly nuint InUseBytes, FreeBytes, TopReleasable;
+    }
 }

@@ -11,6 +11,8 @@ public sealed class Engine
     private static readonly SKColor BarColor = new(0xff2e2233);
 
     private readonly Painter painter = new();
+    private long framesDrawn;
+    private Rect rehearsedViewport;
 
     /// <param name="seed">Makes every random draw repeatable.</param>
     public Engine(AssetLibrary assets, Outside platform, int? seed = null)
@@ -72,6 +74,13 @@ public sealed class Engine
         canvas.Clear(BarColor);
         Assets.Rasters.BeginFrame(Screen.PixelScale);
         Stage.Camera?.Render(painter, canvas, Screen.Viewport, SortLayer.Overlay);
+
+        // After the first frame, which is waited for, and before any blur that is looked at.
+        if (++framesDrawn > 1 && rehearsedViewport != Screen.Viewport)
+        {
+            rehearsedViewport = Screen.Viewport;
+            Blur.Rehearse(canvas, rehearsedViewport);
+        }
     }
 
     /// <summary>The frame as a picture, <paramref name="magnification"/> times the size of the window.</summary>

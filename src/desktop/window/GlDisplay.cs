@@ -68,6 +68,15 @@ internal sealed unsafe class GlDisplay : IDisplay
         skia.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 
+    public long TextureBytes
+    {
+        get
+        {
+            skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     public void Dispose()
     {
         surface?.Dispose();

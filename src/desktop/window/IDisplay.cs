@@ -9,4 +9,7 @@ internal interface IDisplay : IDisposable
     SKCanvas? BeginFrame(int width, int height);
 
     void Present();
+
+    /// <summary>What the display keeps of the pictures it has been given, as textures, in bytes.</summary>
+    long TextureBytes { get; }
 }

@@ -38,6 +38,8 @@ internal sealed unsafe class RasterDisplay(SDL_Window* window) : IDisplay
         SDL_UpdateWindowSurface(window);
     }
 
+    public long TextureBytes => 0;
+
     public void Dispose()
     {
         canvas?.Dispose();

@@ -24,6 +24,12 @@ public sealed class RasterCache
     /// <summary>How many sprites the workers have yet to finish.</summary>
     public int Pending => Volatile.Read(ref pending);
 
+    /// <summary>The pixels of every picture held, in bytes.</summary>
+    public long Bytes => entries.Values.Sum(static entry => entry.Rasters.Sum(static raster => raster.Bytes));
+
+    /// <summary>Whether a sprite stays ready however long it goes unseen.</summary>
+    public bool Keeps(Sprite sprite) => entries.TryGetValue(sprite, out var entry) && entry.Kept;
+
     internal void BeginFrame(float pixelScale)
     {
         displayScale = pixelScale;

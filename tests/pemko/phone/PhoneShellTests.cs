@@ -15,6 +15,19 @@ public sealed class PhoneShellTests : PhoneTest
     }
 
     [Fact]
+    public void EveryPictureOfTheOpenPhoneWasReadyBeforeItOpened()
+    {
+        OpenPhone();
+        var shown = Phone.Entity.GetAll<Image>()
+            .Where(image => image.Entity.ActiveInTree && image.Sprite != null)
+            .Select(image => image.Sprite!)
+            .ToList();
+
+        Assert.Contains(GameData.Instance.phoneMaterial.texture, shown);
+        Assert.All(shown, sprite => Assert.True(Assets.Rasters.Keeps(sprite), sprite.Name));
+    }
+
+    [Fact]
     public void NoAppCanBeOpenedWhileItBoots()
     {
         Phone.Open();

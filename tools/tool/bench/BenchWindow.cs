@@ -24,6 +24,8 @@ internal sealed class BenchWindow : IDisposable
         window.Display.Present();
     }
 
+    public long TextureBytes => window.Display.TextureBytes;
+
     public void ShowBaseline() => Show(canvas =>
     {
         canvas.Clear(SKColors.White);

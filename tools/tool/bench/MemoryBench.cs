@@ -15,6 +15,7 @@ internal static class MemoryBench
     private const int FramesPerHurriedPicture = 30;
     private const int RestFrames = 160;
     private const double Megabyte = 1 << 20;
+    private const double MostHeld = 1.6;
 
     /// <summary>What the collector and the allocator may come and go by without anything having leaked.</summary>
     private const double Slack = 1.05;
@@ -25,20 +26,22 @@ internal static class MemoryBench
 
     public static IEnumerable<Figure> Measure()
     {
-        var (baseline, after) = HeldAfterTours(Tours);
-        yield return Figure.Against("memory after one tour", after[0], baseline, "MB", 2);
-        yield return Figure.Against("memory after ten tours", after[^1], baseline, "MB", 2);
+        var (baseline, after, parts) = HeldAfterTours(Tours);
+        yield return Figure.Against("memory after one tour", after[0], baseline, "MB", MostHeld);
+        yield return Figure.Against("memory after ten tours", after[^1], baseline, "MB", MostHeld);
 
         // A single reading may catch the collector at the top of its swing.
         var (early, late) = (after[..(Tours / 2)].Median(), after[(Tours / 2)..].Median());
         yield return Growth("growth, early tours to late", early, late);
         yield return Figure.Series("  (after each tour)", after, "MB");
+        foreach (var part in parts)
+            yield return part;
     }
 
     /// <summary>The first tours against the last of a long run, each end a median of several tours.</summary>
     public static IEnumerable<Figure> LongRun()
     {
-        var (_, after) = HeldAfterTours(LongTours);
+        var (_, after, _) = HeldAfterTours(LongTours);
         yield return Growth(
             $"growth over {LongTours} tours", after[..ToursAtAnEnd].Median(), after[^ToursAtAnEnd..].Median());
         yield return Figure.Series(
@@ -48,17 +51,19 @@ internal static class MemoryBench
     private static Figure Growth(string name, double early, double late) =>
         new(name, late - early, "MB", Target: "none", Met: late <= early * Slack);
 
-    /// <returns>What the process held for the baseline alone, and after each tour.</returns>
-    private static (double Baseline, List<double> After) HeldAfterTours(int tours)
+    /// <returns>What the process held for the baseline alone, after each tour, and where it went.</returns>
+    private static (double Baseline, List<double> After, List<Figure> Parts) HeldAfterTours(int tours)
     {
         using var window = new BenchWindow();
         for (var i = 0; i < BaselineFrames; i++)
             window.ShowBaseline();
         var baseline = Resident;
+        var parts = MemoryBreakdown.Measure(window);
 
         using var game = new WindowedGame(window);
         game.Start(skipTutorial: true);
-        return (baseline, [.. Enumerable.Range(0, tours).Select(_ => Tour(game))]);
+        List<double> after = [.. Enumerable.Range(0, tours).Select(_ => Tour(game))];
+        return (baseline, after, [.. MemoryBreakdown.Compare(parts, MemoryBreakdown.Measure(window))]);
     }
 
     private static double Tour(WindowedGame game)

@@ -6,12 +6,15 @@ internal static class OutingBench
     private const int HeadlessOutings = 10;
     private const double LeastHeadlessPace = 50;
 
-    private static readonly (string Name, string Script)[] Legs =
+    /// <summary>A popup opens in plain view; a travel has its cover for all but its last frames.</summary>
+    private const double PopupAtMost = 2, TravelAtMost = 3;
+
+    private static readonly (string Name, string Script, double AtMost)[] Legs =
     [
-        ("bag", "click Bag\nwait 1\nclick 'Furniture tab'\nwait 1\nkey escape\nwait 1"),
-        ("phone", "click Phone\nwait 1\nclick 'Map App'\nwait 1"),
-        ("travel", "click 'Go RirasShop'\nuntil location RirasShop\nsettle\nwait 2"),
-        ("shop", "click ShopFurniture#4\nwait 1\nkey escape\nwait 1"),
+        ("bag", "click Bag\nwait 1\nclick 'Furniture tab'\nwait 1\nkey escape\nwait 1", PopupAtMost),
+        ("phone", "click Phone\nwait 1\nclick 'Map App'\nwait 1", PopupAtMost),
+        ("travel", "click 'Go RirasShop'\nuntil location RirasShop\nsettle\nwait 2", TravelAtMost),
+        ("shop", "click ShopFurniture#4\nwait 1\nkey escape\nwait 1", PopupAtMost),
     ];
 
     public static IEnumerable<Figure> LongestFrames()
@@ -29,12 +32,13 @@ internal static class OutingBench
                 frames.Add(milliseconds);
             baselines.Add(Timing.Of(window.ShowBaseline));
         };
-        foreach (var (name, script) in Legs)
+        foreach (var (name, script, atMost) in Legs)
         {
             frames.Clear();
             baselines.Clear();
             Play(game, script);
-            yield return Figure.Against($"longest uncovered frame: {name}", frames.Max(), baselines.Median(), "ms", 3);
+            yield return Figure.Against(
+                $"longest uncovered frame: {name}", frames.Max(), baselines.Median(), "ms", atMost);
             yield return new Figure("  (the longest baseline frame meanwhile)", baselines.Max(), "ms");
         }
     }

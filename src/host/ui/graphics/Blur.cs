@@ -12,10 +12,35 @@ public sealed class Blur : Graphic
     private const float LeastSigma = 0.1f;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>Skia builds a program for each width of kernel, and the blur passes through them all as it fades in.</summary>
+    private const float SigmaPerKernelStep = 1 / 3f;
+
     private (float Sigma, Rect Viewport) inputs;
     private SKImageFilter? filter;
 
     public float Strength { get; set => field = Maths.Clamp01(value); } = 1;
+
+    /// <summary>
+    /// Has a display that compiles its drawing programs build those of every strength of blur, on a corner of one
+    /// pixel whose colour a blur leaves as it is. Otherwise the first blur stalls a frame in plain view.
+    /// </summary>
+    internal static void Rehearse(SKCanvas canvas, Rect viewport)
+    {
+        if (canvas.Context == null)
+            return;
+        var blur = new Blur();
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.ClipRect(SKRect.Create(viewport.Min.X, viewport.Min.Y, 1, 1));
+        for (var sigma = LeastSigma; sigma < FullSigma * viewport.Height / Reduction + SigmaPerKernelStep;
+            sigma += SigmaPerKernelStep)
+        {
+            canvas.SaveLayer(new SKCanvasSaveLayerRec { Backdrop = blur.FilterFor(sigma, viewport) });
+            canvas.Restore();
+        }
+        canvas.Restore();
+        blur.filter?.Dispose();
+    }
 
     protected override void OnDestroy() => filter?.Dispose();
 

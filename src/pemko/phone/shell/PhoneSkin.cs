@@ -33,6 +33,9 @@ public sealed class PhoneSkin : Item, IOpenItemLogic
     {
         UIController.Instance.MenuBar.buttons.OfType<PhoneButton>().First().ChangeSkin(this);
         GameData.Instance.phoneMaterial.texture = GetTexture();
+
+        // The phone puts it on as it opens, in plain view.
+        GameData.Instance.phoneMaterial.texture?.Prefetch(keep: true);
     }
 
     public Sprite? GetTexture() => cachedTexture ??= Assets.FindSprite(string.Format(TexturePath, TrueName));

@@ -55,12 +55,19 @@ public static class PhoneView
                 .Text(size: 40, align: TextAlign.Left),
             batteryFill = battery.Child("Charge").Stretch(new Insets(9, 10, 17, 10))
                 .Add(new Panel { Color = Palette.Pine, Radius = 4 }),
-            internetSymbols = Assets.Frames("phone/network"),
+            internetSymbols = [.. Assets.Frames("phone/network").Select(KeptReady)],
             internetImage = status.Child("Network").Anchored(Anchor.Right, new Vector2(-128, 0), new Vector2(52))
                 .Picture(null, Palette.Ink),
             apps = apps,
             popups = [statusBar, .. apps.SelectMany(icon => icon.app.Entity.GetAll<UIPopup>())],
         });
+    }
+
+    /// <summary>A picture that the phone puts on while it opens, in plain view, and so must not wait for.</summary>
+    private static Sprite KeptReady(Sprite sprite)
+    {
+        sprite.Prefetch(keep: true);
+        return sprite;
     }
 
     private static Animator BodyMotions(Box body)
@@ -91,7 +98,7 @@ public static class PhoneView
         var boot = glass.Child("Boot Screen").Stretch();
         boot.Child("Stars").Stretch().Art("phone/boot/stars");
         var carrot = boot.Child("Mascot").Sized(360, 360).At(0, 110).Art("phone/boot/asleep");
-        var awake = Assets.Sprite("phone/boot/awake");
+        var awake = KeptReady(Assets.Sprite("phone/boot/awake"));
         var loading = boot.Add(new Animator().On(Phone.DoneTrigger, new Motion(0.5f, t =>
         {
             carrot.Sprite = awake;

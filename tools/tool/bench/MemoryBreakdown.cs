@@ -1,0 +1,68 @@
+using Desktop;
+
+namespace Tool;
+
+/// <summary>Where the resident memory of this process goes, by what holds it.</summary>
+internal static class MemoryBreakdown
+{
+    private const double Megabyte = 1 << 20;
+    private const string MapsFile = "/proc/self/smaps";
+    private const string JitCode = "memfd:doublemapper";
+    private const string KilobyteSuffix = " kB";
+
+    /// <summary>Each part in bytes: first the process's mappings, then what the owners inside them report.</summary>
+    public static Dictionary<string, long> Measure(BenchWindow window)
+    {
+        // The collector reports only as of its latest collection.
+        GC.Collect();
+        var parts = Mappings().OrderByDescending(part => part.Value)
+            .ToDictionary(part => $"resident: {part.Key}", part => part.Value);
+        var collector = GC.GetGCMemoryInfo();
+        parts["collector: committed"] = collector.TotalCommittedBytes;
+        parts["collector: in objects"] = collector.HeapSizeBytes - collector.FragmentedBytes;
+        (parts["native allocator: in use"], parts["native allocator: freed but kept"]) = NativeHeap.Account;
+        parts["pictures in the cache"] = HeadlessGame.Library.Rasters.Bytes;
+        parts["textures of the display"] = window.TextureBytes;
+        parts["drawing library: glyphs"] = SkiaSharp.SKGraphics.GetFontCacheUsed();
+        parts["drawing library: other caches"] = SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed();
+        return parts;
+    }
+
+    /// <summary>Each part for the baseline and then after the tours, in megabytes.</summary>
+    public static IEnumerable<Figure> Compare(Dictionary<string, long> before, Dictionary<string, long> after) =>
+        after.Keys.Union(before.Keys).Select(part => Figure.Series(
+            $"  ({part})",
+            [before.GetValueOrDefault(part) / Megabyte, after.GetValueOrDefault(part) / Megabyte],
+            "MB"));
+
+    /// <summary>The resident bytes of each kind of mapping.</summary>
+    private static Dictionary<string, long> Mappings()
+    {
+        Dictionary<string, long> kinds = [];
+        if (!File.Exists(MapsFile))
+            return kinds;
+        var kind = "";
+        foreach (var line in File.ReadLines(MapsFile))
+        {
+            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length >= 5 && fields[0].Contains('-') && !fields[0].EndsWith(':'))
+                kind = KindOf(fields.Length > 5 ? fields[5] : "");
+            else if (line.StartsWith("Rss:", StringComparison.Ordinal) && line.EndsWith(KilobyteSuffix))
+                kinds[kind] = kinds.GetValueOrDefault(kind) + long.Parse(fields[1]) * 1024;
+        }
+        return kinds;
+    }
+
+    private static string KindOf(string path) => path switch
+    {
+        "" => "anonymous (collector, pictures, textures, stacks)",
+        "[heap]" => "the native allocator's main heap",
+        _ when path.StartsWith('[') => "stacks and the kernel's",
+        _ when path.Contains(JitCode, StringComparison.Ordinal) => "code compiled at run time",
+        _ when path.Contains("libLLVM", StringComparison.Ordinal) || path.Contains("_dri", StringComparison.Ordinal)
+            => "the GL driver's code",
+        _ when path.EndsWith(".dll", StringComparison.Ordinal) => "managed assemblies",
+        _ when path.Contains(".so", StringComparison.Ordinal) => "other native libraries",
+        _ => $"other files ({Path.GetExtension(path)})",
+    };
+}
