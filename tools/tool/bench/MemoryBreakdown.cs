@@ -10,13 +10,25 @@ internal static class MemoryBreakdown
     private const string JitCode = "memfd:doublemapper";
     private const string KilobyteSuffix = " kB";
 
+    private const string Anonymous = "anonymous: collector, pictures";
+    private const string MainHeap = "the allocator's main heap";
+    private const string Stacks = "stacks and the kernel's";
+    private const string Compiled = "code compiled at run time";
+    private const string Driver = "the GL driver's code";
+    private const string Assemblies = "managed assemblies";
+    private const string Libraries = "other native libraries";
+    private const string OtherFiles = "other files";
+
+    private static readonly string[] Kinds =
+        [Anonymous, MainHeap, Driver, Assemblies, Libraries, Compiled, Stacks, OtherFiles];
+
     /// <summary>Each part in bytes: first the process's mappings, then what the owners inside them report.</summary>
     public static Dictionary<string, long> Measure(BenchWindow window)
     {
         // The collector reports only as of its latest collection.
         GC.Collect();
-        var parts = Mappings().OrderByDescending(part => part.Value)
-            .ToDictionary(part => $"resident: {part.Key}", part => part.Value);
+        var mapped = Mappings();
+        var parts = Kinds.ToDictionary(kind => $"resident: {kind}", kind => mapped.GetValueOrDefault(kind));
         var collector = GC.GetGCMemoryInfo();
         parts["collector: committed"] = collector.TotalCommittedBytes;
         parts["collector: in objects"] = collector.HeapSizeBytes - collector.FragmentedBytes;
@@ -28,9 +40,12 @@ internal static class MemoryBreakdown
         return parts;
     }
 
-    /// <summary>Each part for the baseline and then after the tours, in megabytes.</summary>
+    /// <summary>
+    /// Each part for the baseline and then after the tours, in megabytes. Every run names the same parts in the same
+    /// order, so that the runs can be taken part by part.
+    /// </summary>
     public static IEnumerable<Figure> Compare(Dictionary<string, long> before, Dictionary<string, long> after) =>
-        after.Keys.Union(before.Keys).Select(part => Figure.Series(
+        after.Keys.Select(part => Figure.Series(
             $"  ({part})",
             [before.GetValueOrDefault(part) / Megabyte, after.GetValueOrDefault(part) / Megabyte],
             "MB"));
@@ -55,14 +70,14 @@ internal static class MemoryBreakdown
 
     private static string KindOf(string path) => path switch
     {
-        "" => "anonymous (collector, pictures, textures, stacks)",
-        "[heap]" => "the native allocator's main heap",
-        _ when path.StartsWith('[') => "stacks and the kernel's",
-        _ when path.Contains(JitCode, StringComparison.Ordinal) => "code compiled at run time",
+        "" => Anonymous,
+        "[heap]" => MainHeap,
+        _ when path.StartsWith('[') => Stacks,
+        _ when path.Contains(JitCode, StringComparison.Ordinal) => Compiled,
         _ when path.Contains("libLLVM", StringComparison.Ordinal) || path.Contains("_dri", StringComparison.Ordinal)
-            => "the GL driver's code",
-        _ when path.EndsWith(".dll", StringComparison.Ordinal) => "managed assemblies",
-        _ when path.Contains(".so", StringComparison.Ordinal) => "other native libraries",
-        _ => $"other files ({Path.GetExtension(path)})",
+            => Driver,
+        _ when path.EndsWith(".dll", StringComparison.Ordinal) => Assemblies,
+        _ when path.Contains(".so", StringComparison.Ordinal) => Libraries,
+        _ => OtherFiles,
     };
 }
