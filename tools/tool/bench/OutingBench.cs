@@ -1,6 +1,6 @@
 namespace Tool;
 
-/// <summary>A first look at the bag, the phone, the map and a shop, as a player takes it just after a start.</summary>
+/// <summary>A first look at the bag, the phone, the map, a shop, the viewer and the options, as a player takes it just after a start.</summary>
 internal static class OutingBench
 {
     private const int HeadlessOutings = 10;
@@ -15,6 +15,8 @@ internal static class OutingBench
         ("phone", "click Phone\nwait 1\nclick 'Map App'\nwait 1", PopupAtMost),
         ("travel", "click 'Go RirasShop'\nuntil location RirasShop\nsettle\nwait 2", TravelAtMost),
         ("shop", "click ShopFurniture#4\nwait 1\nkey escape\nwait 1", PopupAtMost),
+        ("viewer", "click Bag\nwait 1\nclick 'Slot 0'\nwait 1\nclick 'Close viewer'\nwait 1\nkey escape\nwait 1", PopupAtMost),
+        ("options", "click Options\nuntil \"Music\"\nwait 1\nkey escape\nwait 1", PopupAtMost),
     ];
 
     public static IEnumerable<Figure> LongestFrames()
