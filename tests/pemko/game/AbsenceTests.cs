@@ -23,10 +23,7 @@ public sealed class AbsenceTests
     {
         using var game = new TestGame();
         var answering = new StrongBox<bool>(true);
-        using var server = AnsweringInTheBackground(game, answering);
-        Volatile.Write(ref answering.Value, false);
-        Engine.Current.Pause();
-        game.World.Advance(TimeSpan.FromHours(2));
+        using var server = AwayWhileTheServerIsSilent(game, answering);
 
         var watch = Stopwatch.StartNew();
         Engine.Current.Resume();
@@ -46,10 +43,7 @@ public sealed class AbsenceTests
     {
         using var game = new TestGame();
         var answering = new StrongBox<bool>(true);
-        using var server = AnsweringInTheBackground(game, answering);
-        Volatile.Write(ref answering.Value, false);
-        Engine.Current.Pause();
-        game.World.Advance(TimeSpan.FromHours(2));
+        using var server = AwayWhileTheServerIsSilent(game, answering);
         Engine.Current.Resume();
         game.Frames(1);
         Engine.Current.Pause();
@@ -72,6 +66,16 @@ public sealed class AbsenceTests
             Settings = NetworkSettings.Only(server.Address),
         };
         game.Start(skipTutorial: true);
+        return server;
+    }
+
+    /// <summary>Starts the game as above, and leaves it for two hours while the server says nothing.</summary>
+    private static LoopbackServer AwayWhileTheServerIsSilent(TestGame game, StrongBox<bool> answering)
+    {
+        var server = AnsweringInTheBackground(game, answering);
+        Volatile.Write(ref answering.Value, false);
+        Engine.Current.Pause();
+        game.World.Advance(TimeSpan.FromHours(2));
         return server;
     }
 
