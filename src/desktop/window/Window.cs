@@ -101,7 +101,11 @@ internal sealed unsafe class Window : IDisposable
         if ((SDL_GetWindowFlags(handle) & NotItsOwnPlace) != 0
             || !SDL_GetWindowPosition(handle, &x, &y) || !SDL_GetWindowSize(handle, &width, &height))
             return;
-        store.Set(WindowPlace.Key, WindowPlace.Write(new Rectangle(x, y, width, height)));
+
+        // Each write of the store is a whole durable replacement, and the player leaves often without moving it.
+        var place = WindowPlace.Write(new Rectangle(x, y, width, height));
+        if (place != store.Get(WindowPlace.Key))
+            store.Set(WindowPlace.Key, place);
     }
 
     public void Dispose()
