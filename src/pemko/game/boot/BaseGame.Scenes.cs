@@ -73,6 +73,9 @@ public sealed partial class BaseGame
         CameraManager.cameraLocation = destination;
         yield return Wait.Frame;
 
+        // The place that was left is gone now, and the collector gives its memory back while no one sees it pause.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
         movingLoc = false;
         // Where Pemko has arrived must outlast a restart, and a place that was visited before asks for no write itself.
         PemkoSave.Save();
