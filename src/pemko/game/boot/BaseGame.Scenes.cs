@@ -73,6 +73,9 @@ public sealed partial class BaseGame
         CameraManager.cameraLocation = destination;
         yield return Wait.Frame;
 
+        // Loading leaves much freed behind it, and giving that back takes a moment that no one sees under the cover.
+        Platform.Device.GiveBackMemory();
+
         movingLoc = false;
         // Where Pemko has arrived must outlast a restart, and a place that was visited before asks for no write itself.
         PemkoSave.Save();
