@@ -18,6 +18,17 @@ internal static partial class NativeHeap
             _ = SetOption(MapThresholdOption, LargeBlockBytes);
     }
 
+    /// <summary>
+    /// Hands the pages of freed blocks back to the system. The allocator keeps them otherwise, as each heap can shrink
+    /// only from its top, and what drawing and rasterising leave free between blocks still in use adds up with every
+    /// travel. It walks every heap, and so is for moments when a pause goes unseen.
+    /// </summary>
+    public static void GiveBack()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = Trim(0);
+    }
+
     /// <summary>The bytes handed out and not yet freed, and those freed but still kept; zeros where unknown.</summary>
     public static (long InUse, long Kept) Account
     {
@@ -32,6 +43,9 @@ internal static partial class NativeHeap
 
     [LibraryImport("libc", EntryPoint = "mallinfo2")]
     private static partial Info Statistics();
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint padBytes);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);

@@ -20,6 +20,8 @@ internal sealed unsafe class DesktopDevice : IDevice, IClipboard
 
     public CultureInfo Culture { get; } = CultureInfo.CurrentCulture;
 
+    public void GiveBackMemory() => NativeHeap.GiveBack();
+
     string IClipboard.Text
     {
         get => SDL_GetClipboardText() ?? "";

@@ -36,6 +36,12 @@ public interface IDevice
     /// <summary>Empty on a device that has none.</summary>
     Pending<string> RequestAdvertisingId() => new("");
 
+    /// <summary>
+    /// Gives the memory that the program has freed back to the system, while the screen is covered. Does nothing where
+    /// the system takes it back by itself.
+    /// </summary>
+    void GiveBackMemory() { }
+
     /// <summary>Does nothing on a device without haptics.</summary>
     void Vibrate(Haptic pattern) { }
 }

@@ -17,6 +17,17 @@ public sealed class TravelTests
     }
 
     [Fact]
+    public void Each_travel_gives_memory_back_while_the_screen_is_covered()
+    {
+        using var game = TestGame.Started(SLocation.Home);
+        List<bool> uncovered = [];
+        game.World.Device.GivingBack = () => uncovered.Add(HeadlessGame.Uncovered);
+        game.Visit(SLocation.Pier);
+        game.Visit(SLocation.Home);
+        Assert.Equal([false, false], uncovered);
+    }
+
+    [Fact]
     public void A_travel_button_shows_its_icon_all_through_its_pop_in()
     {
         using var game = TestGame.Started(SLocation.Farm);

@@ -75,10 +75,12 @@ internal static class MemoryBench
             game.Seconds(1);
         }
 
-        // What the hurry has left behind is let go of as it would have been on the way.
+        // What the hurry has left behind is let go of as it would have been on the way: the pictures unseen through
+        // these frames, and the display's textures for them only some time after. Timed from the frames' start, the
+        // textures were still held or not by how fast the frames had come.
         game.FramesPerPicture = 1;
-        var rest = Stopwatch.StartNew();
         game.Frames(RestFrames);
+        var rest = Stopwatch.StartNew();
         while (rest.Elapsed < Rest)
             game.Frames(1);
         return Resident;

@@ -10,6 +10,7 @@ internal sealed class WindowedGame : HeadlessGame
     {
         this.window = window;
         Library.Rasters.InBackground = true;
+        World.Device.GivingBack = Desktop.NativeHeap.GiveBack;
     }
 
     /// <summary>More than one hurries through a long run.</summary>

@@ -16,5 +16,10 @@ public sealed class FakeDevice : IDevice, IClipboard
 
     string IClipboard.Text { get; set; } = "";
 
+    /// <summary>What giving memory back does: nothing, unless a tool puts in the machine's own way.</summary>
+    public Action GivingBack { get; set; } = static () => { };
+
     public Pending<string> RequestAdvertisingId() => new(AdvertisingId);
+
+    public void GiveBackMemory() => GivingBack();
 }

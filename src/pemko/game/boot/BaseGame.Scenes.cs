@@ -73,8 +73,10 @@ public sealed partial class BaseGame
         CameraManager.cameraLocation = destination;
         yield return Wait.Frame;
 
-        // The place that was left is gone now, and the collector gives its memory back while no one sees it pause.
+        // The place that was left is gone now: the collector and then the allocator give its memory back while no one
+        // sees them pause under the cover.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Platform.Device.GiveBackMemory();
 
         movingLoc = false;
         // Where Pemko has arrived must outlast a restart, and a place that was visited before asks for no write itself.
