@@ -16,6 +16,7 @@ internal sealed unsafe class GlDisplay : IDisplay
     private readonly GRContext skia;
     private SKSurface? surface;
     private (int, int) size;
+    private int releasesSeen;
 
     private GlDisplay(SDL_Window* window, SDL_GLContextState* context, GRContext skia)
     {
@@ -66,6 +67,13 @@ internal sealed unsafe class GlDisplay : IDisplay
         skia.Flush();
         SDL_GL_SwapWindow(window);
         skia.PurgeUnusedResources(UnusedTextureMilliseconds);
+
+        // The textures of pictures let go of are as dead as the pictures, and a place's backdrop is several MB.
+        if (RasterCache.Releases != releasesSeen)
+        {
+            releasesSeen = RasterCache.Releases;
+            skia.PurgeUnlockedResources(scratchResourcesOnly: true);
+        }
     }
 
     public long TextureBytes

@@ -10,6 +10,8 @@ public sealed class RasterCache
     private const int FramesUntilIdle = 120;
     private const float LongestSide = 4096;
 
+    private static int releases;
+
     private readonly Dictionary<Sprite, Entry> entries = [];
     private float displayScale;
     private long frame;
@@ -26,6 +28,12 @@ public sealed class RasterCache
 
     /// <summary>The pixels of every picture held, in bytes.</summary>
     public long Bytes => entries.Values.Sum(static entry => entry.Rasters.Sum(static raster => raster.Bytes));
+
+    /// <summary>
+    /// How many times any cache has let pictures go. A display that keeps copies of them can let its own go too,
+    /// rather than hold them until it finds them unused.
+    /// </summary>
+    public static int Releases => Volatile.Read(ref releases);
 
     /// <summary>Whether a sprite stays ready however long it goes unseen.</summary>
     public bool Keeps(Sprite sprite) => entries.TryGetValue(sprite, out var entry) && entry.Kept;
@@ -135,6 +143,7 @@ public sealed class RasterCache
             .SelectMany(entry => entry.Rasters.Select(raster => (entry, raster)))
             .Where(held => IsIdle(held.entry, held.raster))
             .OrderByDescending(held => held.raster.Bytes * (frame - held.raster.LastUsedFrame));
+        Interlocked.Increment(ref releases);
         foreach (var (entry, raster) in idle)
         {
             if (bytes <= 0)
