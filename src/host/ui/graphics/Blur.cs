@@ -82,9 +82,9 @@ public sealed class Blur : Graphic
         if (!area.IntersectsWith(SKRectI.Round(Painter.ToSkia(viewport))))
             return;
         area.Intersect(SKRectI.Round(Painter.ToSkia(viewport)));
-        var scene = new Scene(area, viewport, sigma, view, Scenes.Changes);
+        var scene = new Scene(area, viewport, sigma, view, Scenes.Changes, canvas.Context);
         if (kept?.Scene != scene || frameDrawn < Time.Frame - 1)
-            (kept ??= new Kept()).Take(surface, canvas.Context, scene);
+            (kept ??= new Kept()).Take(surface, scene);
         frameDrawn = Time.Frame;
         fade.Shader = kept.Shader;
         canvas.DrawRect(area, fade);
@@ -103,8 +103,12 @@ public sealed class Blur : Graphic
         return filter = SKImageFilter.CreateMatrix(SKMatrix.CreateScale(Reduction, Reduction), Smooth, blur);
     }
 
-    /// <summary>What the blur was made of: the pixels it covers, the view of the world and the scenes in it.</summary>
-    private readonly record struct Scene(SKRectI Area, Rect Viewport, float Sigma, Matrix3x2 View, long Scenes);
+    /// <summary>
+    /// What the blur was made of: the pixels it covers, the view of the world and the scenes in it, and the display's
+    /// context, as a picture that one display keeps cannot be drawn by another.
+    /// </summary>
+    private readonly record struct Scene(
+        SKRectI Area, Rect Viewport, float Sigma, Matrix3x2 View, long Scenes, GRRecordingContext? Gpu);
 
     /// <summary>The blurred picture, a quarter of the size each way, and the surfaces that it is made on.</summary>
     private sealed class Kept : IDisposable
@@ -116,18 +120,19 @@ public sealed class Blur : Graphic
         public Scene Scene { get; private set; }
         public SKShader? Shader { get; private set; }
 
-        public void Take(SKSurface surface, GRRecordingContext? gpu, in Scene scene)
+        public void Take(SKSurface surface, in Scene scene)
         {
+            var sameDisplay = Scene.Gpu == scene.Gpu;
             Scene = scene;
             Release();
             var area = scene.Area;
             var small = new SKSizeI(
                 Math.Max(1, (int)MathF.Ceiling(area.Width / Reduction)),
                 Math.Max(1, (int)MathF.Ceiling(area.Height / Reduction)));
-            if (copy == null || blurred == null || size != small)
+            if (copy == null || blurred == null || size != small || !sameDisplay)
             {
                 DisposeSurfaces();
-                (copy, blurred, size) = (Create(gpu, small), Create(gpu, small), small);
+                (copy, blurred, size) = (Create(scene.Gpu, small), Create(scene.Gpu, small), small);
             }
 
             using (var behind = surface.Snapshot(area))
