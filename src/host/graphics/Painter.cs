@@ -20,6 +20,9 @@ internal sealed class Painter
     /// <summary>Pixels by which every space entered from now on is shifted.</summary>
     public Vector2 Nudge { get; set; }
 
+    /// <summary>From the world to the canvas: where the camera looks, and how closely.</summary>
+    public Matrix3x2 WorldToPixels => worldToPixels;
+
     /// <summary>From the space given to <see cref="Enter"/> to the canvas.</summary>
     public Matrix3x2 ToPixels { get; private set; }
 

@@ -11,6 +11,9 @@ public sealed class SceneLoader(GameStage stage, RoutineScheduler routines, Rast
 
     public IReadOnlyCollection<string> Names => recipes.Keys;
 
+    /// <summary>Counts the scenes that have joined the stage or left it.</summary>
+    internal long Changes { get; private set; }
+
     public void Define(string name, Func<Entity> recipe) => recipes.Add(name, recipe);
 
     /// <summary>The root of the scene, while it is loaded.</summary>
@@ -32,7 +35,11 @@ public sealed class SceneLoader(GameStage stage, RoutineScheduler routines, Rast
     public Routine Unload(string name)
     {
         roots.Remove(name, out var root);
-        return routines.After(0, () => root?.Destroy());
+        return routines.After(0, () =>
+        {
+            root?.Destroy();
+            Changes++;
+        });
     }
 
     private IEnumerator<Wait> Loading(string name, SceneLoad load)
@@ -51,6 +58,7 @@ public sealed class SceneLoader(GameStage stage, RoutineScheduler routines, Rast
 
         roots[name] = root;
         stage.Spawn(root);
+        Changes++;
         load.Progress = 1;
         Loaded?.Invoke(name, root);
     }

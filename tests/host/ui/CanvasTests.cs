@@ -75,6 +75,29 @@ public sealed class CanvasTests : InterfaceTest
     }
 
     [Fact]
+    public void BlurIsKeptWhileTheViewHoldsAndFadesInWhole()
+    {
+        var half = Root.Child("Half").Between(default, Anchor.Top).Add(new Panel { Color = Red });
+        var fader = Root.Child("Blur").Stretch().With(new Blur()).Add(new Fader());
+        var edge = new Vector2(548, 960);
+        var blurred = ColorAt(edge);
+
+        // Behind a strong blur, what moves in the world may stand still, until the view or the frames move on.
+        half.Color = Blue;
+        Step();
+        Assert.Equal(blurred, ColorAt(edge));
+        Stage.Camera!.Entity.Position2D += new Vector2(0, 1);
+        Assert.Equal(new Color(blurred.G, blurred.G, 1), ColorAt(edge));
+        half.Color = Red;
+        Step(2);
+        Assert.Equal(blurred, ColorAt(edge));
+
+        // Half faded, it lies halfway between the sharp picture and the full blur, rather than blurring less.
+        fader.Alpha = 0.5f;
+        Assert.InRange(ColorAt(edge).G, (1 + blurred.G) / 2 - 0.01f, (1 + blurred.G) / 2 + 0.01f);
+    }
+
+    [Fact]
     public void OnlookerReportsOnlyWhatCanBeReadAndPressed()
     {
         Box Entry(Box parent, string name, float y)

@@ -2,7 +2,11 @@ using SkiaSharp;
 
 namespace Host;
 
-/// <summary>Blurs all that has been drawn behind its box. Fading it weakens the blur.</summary>
+/// <summary>
+/// Blurs all that has been drawn behind its box. The blur is made once, from a small copy of what is behind, and kept
+/// while the world behind holds still: the same camera, screen and scenes, and drawn in every frame since. Fading it
+/// shows the kept blur more or less over the sharp picture, which costs no more than drawing a picture.
+/// </summary>
 public sealed class Blur : Graphic
 {
     /// <summary>The spread at full strength, as a fraction of the screen's height.</summary>
@@ -12,17 +16,17 @@ public sealed class Blur : Graphic
     private const float LeastSigma = 0.1f;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    /// <summary>Skia builds a program for each width of kernel, and the blur passes through them all as it fades in.</summary>
-    private const float SigmaPerKernelStep = 1 / 3f;
-
+    private readonly SKPaint fade = new();
+    private Kept? kept;
+    private long frameDrawn;
     private (float Sigma, Rect Viewport) inputs;
     private SKImageFilter? filter;
 
     public float Strength { get; set => field = Maths.Clamp01(value); } = 1;
 
     /// <summary>
-    /// Has a display that compiles its drawing programs build those of every strength of blur, on a corner of one
-    /// pixel whose colour a blur leaves as it is. Otherwise the first blur stalls a frame in plain view.
+    /// Has a display that compiles its drawing programs build those of the blur, on a corner of one pixel whose
+    /// colour a blur leaves as it is. Otherwise the first blur stalls a frame in plain view.
     /// </summary>
     internal static void Rehearse(SKCanvas canvas, Rect viewport)
     {
@@ -32,30 +36,58 @@ public sealed class Blur : Graphic
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(SKRect.Create(viewport.Min.X, viewport.Min.Y, 1, 1));
-        for (var sigma = LeastSigma; sigma < FullSigma * viewport.Height / Reduction + SigmaPerKernelStep;
-            sigma += SigmaPerKernelStep)
-        {
-            canvas.SaveLayer(new SKCanvasSaveLayerRec { Backdrop = blur.FilterFor(sigma, viewport) });
-            canvas.Restore();
-        }
+        foreach (var alpha in (ReadOnlySpan<byte>)[255, 128])
+            blur.Behind(canvas, blur.SigmaFor(viewport), viewport, Matrix3x2.Identity, alpha);
         canvas.Restore();
-        blur.filter?.Dispose();
+        blur.OnDestroy();
     }
 
-    protected override void OnDestroy() => filter?.Dispose();
+    protected override void OnDestroy()
+    {
+        kept?.Dispose();
+        filter?.Dispose();
+        fade.Dispose();
+    }
 
     private protected override void Paint(Painter painter, in Look look)
     {
-        var sigma = Strength * look.Tint.A * FullSigma * painter.Viewport.Height / Reduction;
-        if (sigma < LeastSigma || Box.Rect.IsEmpty)
+        var sigma = SigmaFor(painter.Viewport);
+        var alpha = (byte)MathF.Round(look.Tint.A * byte.MaxValue);
+        if (sigma < LeastSigma || alpha == 0 || Box.Rect.IsEmpty)
             return;
         var canvas = painter.Canvas;
         var depth = canvas.Save();
         painter.ApplyTransform();
         canvas.ClipRect(Painter.ToSkia(Box.Rect));
         canvas.ResetMatrix();
-        canvas.SaveLayer(new SKCanvasSaveLayerRec { Backdrop = FilterFor(sigma, painter.Viewport) });
+        Behind(canvas, sigma, painter.Viewport, painter.WorldToPixels, alpha);
         canvas.RestoreToCount(depth);
+    }
+
+    private float SigmaFor(Rect viewport) => Strength * FullSigma * viewport.Height / Reduction;
+
+    /// <summary>Within the canvas's clip, which is left in the canvas's own pixels.</summary>
+    private void Behind(SKCanvas canvas, float sigma, Rect viewport, in Matrix3x2 view, byte alpha)
+    {
+        fade.Color = SKColors.White.WithAlpha(alpha);
+        if (canvas.Surface is not { } surface)
+        {
+            // Nothing behind can be copied from a canvas without a surface; it is blurred afresh in every frame.
+            fade.Shader = null;
+            canvas.SaveLayer(new SKCanvasSaveLayerRec { Backdrop = FilterFor(sigma, viewport), Paint = fade });
+            canvas.Restore();
+            return;
+        }
+        var area = canvas.DeviceClipBounds;
+        if (!area.IntersectsWith(SKRectI.Round(Painter.ToSkia(viewport))))
+            return;
+        area.Intersect(SKRectI.Round(Painter.ToSkia(viewport)));
+        var scene = new Scene(area, viewport, sigma, view, Scenes.Changes, canvas.Context);
+        if (kept?.Scene != scene || frameDrawn < Time.Frame - 1)
+            (kept ??= new Kept()).Take(surface, scene);
+        frameDrawn = Time.Frame;
+        fade.Shader = kept.Shader;
+        canvas.DrawRect(area, fade);
     }
 
     private SKImageFilter FilterFor(float sigma, Rect viewport)
@@ -69,5 +101,82 @@ public sealed class Blur : Graphic
         using var blur = SKImageFilter.CreateBlur(sigma, sigma, endless);
         filter?.Dispose();
         return filter = SKImageFilter.CreateMatrix(SKMatrix.CreateScale(Reduction, Reduction), Smooth, blur);
+    }
+
+    /// <summary>
+    /// What the blur was made of: the pixels it covers, the view of the world and the scenes in it, and the display's
+    /// context, as a picture that one display keeps cannot be drawn by another.
+    /// </summary>
+    private readonly record struct Scene(
+        SKRectI Area, Rect Viewport, float Sigma, Matrix3x2 View, long Scenes, GRRecordingContext? Gpu);
+
+    /// <summary>The blurred picture, a quarter of the size each way, and the surfaces that it is made on.</summary>
+    private sealed class Kept : IDisposable
+    {
+        private SKSurface? copy, blurred;
+        private SKSizeI size;
+        private SKImage? picture;
+
+        public Scene Scene { get; private set; }
+        public SKShader? Shader { get; private set; }
+
+        public void Take(SKSurface surface, in Scene scene)
+        {
+            var sameDisplay = Scene.Gpu == scene.Gpu;
+            Scene = scene;
+            Release();
+            var area = scene.Area;
+            var small = new SKSizeI(
+                Math.Max(1, (int)MathF.Ceiling(area.Width / Reduction)),
+                Math.Max(1, (int)MathF.Ceiling(area.Height / Reduction)));
+            if (copy == null || blurred == null || size != small || !sameDisplay)
+            {
+                DisposeSurfaces();
+                (copy, blurred, size) = (Create(scene.Gpu, small), Create(scene.Gpu, small), small);
+            }
+
+            using (var behind = surface.Snapshot(area))
+            {
+                copy.Canvas.Clear();
+                copy.Canvas.DrawImage(behind, SKRect.Create(size), Smooth);
+            }
+            using (var shrunk = copy.Snapshot())
+            using (var blur = SKImageFilter.CreateBlur(scene.Sigma, scene.Sigma, SKShaderTileMode.Clamp))
+            using (var paint = new SKPaint { ImageFilter = blur })
+            {
+                blurred.Canvas.Clear();
+                blurred.Canvas.DrawImage(shrunk, 0, 0, Smooth, paint);
+            }
+            picture = blurred.Snapshot();
+            var stretch = SKMatrix.CreateScaleTranslation(
+                (float)area.Width / size.Width, (float)area.Height / size.Height, area.Left, area.Top);
+            Shader = picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, stretch);
+        }
+
+        public void Dispose()
+        {
+            Release();
+            DisposeSurfaces();
+        }
+
+        private void Release()
+        {
+            Shader?.Dispose();
+            picture?.Dispose();
+            (Shader, picture) = (null, null);
+        }
+
+        private void DisposeSurfaces()
+        {
+            copy?.Dispose();
+            blurred?.Dispose();
+        }
+
+        private static SKSurface Create(GRRecordingContext? gpu, SKSizeI size)
+        {
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            return (gpu == null ? SKSurface.Create(info) : SKSurface.Create(gpu, true, info))
+                ?? throw new InvalidOperationException($"There is no room for a picture of {size}.");
+        }
     }
 }
