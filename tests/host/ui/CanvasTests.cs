@@ -41,6 +41,15 @@ public sealed class CanvasTests : InterfaceTest
         Assert.Equal(Blue, ColorAt(Middle + new Vector2(0, 600)));
     }
 
+    [Fact]
+    public void MeshThatIsADiscIsOutlinedAsATrueCircle()
+    {
+        // A display clips by a circle at once, where a polygon is first painted into a mask of its own.
+        var shape = Root.Child("Disc").Centered(400, 400).Add(new TwoTriangles { Round = (default, 200) });
+        Assert.True(shape.Outline.IsOval);
+        Assert.Equal((true, false), (shape.Covers(default), shape.Covers(new Vector2(180))));
+    }
+
     [Theory]
     [InlineData(FillMode.LeftToRight, -45, -45)]
     [InlineData(FillMode.TopToBottom, -45, 45)]
@@ -153,6 +162,10 @@ public sealed class CanvasTests : InterfaceTest
 
     private sealed class TwoTriangles : MeshGraphic
     {
+        public (Vector2 Centre, float Radius)? Round { get; init; }
+
+        protected override (Vector2 Centre, float Radius)? Disc => Round;
+
         protected override void BuildMesh(Mesh mesh)
         {
             var (min, max) = (Box.Rect.Min, Box.Rect.Max);

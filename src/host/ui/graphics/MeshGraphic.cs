@@ -12,11 +12,24 @@ public abstract class MeshGraphic : ShapeGraphic
 
     internal override bool Covers(Vector2 local) => Outline.Contains(local.X, local.Y);
 
+    /// <summary>
+    /// The centre and radius, in the box's space, when the shape is a whole disc. It is then outlined as a true circle:
+    /// a display draws and clips by a circle far faster than by a polygon of many sides, which it must first paint into
+    /// a mask of its own in every frame that the shape changes.
+    /// </summary>
+    protected virtual (Vector2 Centre, float Radius)? Disc => null;
+
     /// <summary>Called when the shape is next needed after the box changed or the shape was invalidated.</summary>
     protected abstract void BuildMesh(Mesh mesh);
 
     private protected override SKPath BuildOutline()
     {
+        if (Disc is var (centre, radius))
+        {
+            using var circle = new SKPathBuilder();
+            circle.AddCircle(centre.X, centre.Y, radius);
+            return circle.Detach();
+        }
         BuildMesh(mesh);
         return mesh.ToPath();
     }

@@ -1,6 +1,9 @@
 /// <summary>A disc, a pie, a ring, or a rectangle with a round hole.</summary>
 public class UICircle : MeshGraphic
 {
+    /// <summary>So many sides that it is round.</summary>
+    private const int RoundSegments = 64;
+
     /// <summary>The share of a turn that is drawn, clockwise from the leftmost point.</summary>
     public float fillAmount { get; set => Reshape(ref field, value); } = 1;
 
@@ -27,6 +30,9 @@ public class UICircle : MeshGraphic
     public Sprite? texture { get => Texture; set => Texture = value; }
 
     public int SegmentsDrawn => radius <= 0 ? 0 : Math.Max(0, (int)(fillAmount * (segments + 1)) - 1);
+
+    protected override (Vector2 Centre, float Radius)? Disc =>
+        fill && !invert && fillAmount >= 1 && segments >= RoundSegments && radius > 0 ? (offset, DrawnRadius) : null;
 
     private float DrawnRadius => radius * Box.Pivot.X;
 
