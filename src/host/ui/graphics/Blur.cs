@@ -78,10 +78,10 @@ public sealed class Blur : Graphic
             canvas.Restore();
             return;
         }
-        var area = canvas.DeviceClipBounds;
-        if (!area.IntersectsWith(SKRectI.Round(Painter.ToSkia(viewport))))
+        var (area, shown) = (canvas.DeviceClipBounds, SKRectI.Round(Painter.ToSkia(viewport)));
+        if (!area.IntersectsWith(shown))
             return;
-        area.Intersect(SKRectI.Round(Painter.ToSkia(viewport)));
+        area.Intersect(shown);
         var scene = new Scene(area, viewport, sigma, view, Scenes.Changes, canvas.Context);
         if (kept?.Scene != scene || frameDrawn < Time.Frame - 1)
             (kept ??= new Kept()).Take(surface, scene);
