@@ -11,6 +11,7 @@ public sealed class Engine
     private static readonly SKColor BarColor = new(0xff2e2233);
 
     private readonly Painter painter = new();
+    private readonly Queue<Func<Action>> looks = [];
     private long framesDrawn;
     private Rect rehearsedViewport;
 
@@ -68,11 +69,20 @@ public sealed class Engine
         Stage.UI.EndFrame();
     }
 
+    /// <summary>
+    /// Has the stage drawn once in a look that is yet to come, unseen under the next frame. A display that compiles its
+    /// drawing programs as it first needs them then has those of the look ready, and the pause falls where a cover
+    /// hides it. The look puts the stage as it will be, and returns what puts it back.
+    /// </summary>
+    public void Rehearse(Func<Action> look) => looks.Enqueue(look);
+
     /// <summary>Draws the frame onto a canvas of the size last given to <see cref="Resize"/>.</summary>
     public void Draw(SKCanvas canvas)
     {
-        canvas.Clear(BarColor);
         Assets.Rasters.BeginFrame(Screen.PixelScale);
+        while (looks.TryDequeue(out var look))
+            DrawLook(canvas, look);
+        canvas.Clear(BarColor);
         Stage.Camera?.Render(painter, canvas, Screen.Viewport, SortLayer.Overlay);
 
         // After the first frame, which is waited for, and before any blur that is looked at.
@@ -80,6 +90,25 @@ public sealed class Engine
         {
             rehearsedViewport = Screen.Viewport;
             Blur.Rehearse(canvas, rehearsedViewport);
+        }
+    }
+
+    private void DrawLook(SKCanvas canvas, Func<Action> look)
+    {
+        var putBack = look();
+        try
+        {
+            Stage.UI.RebuildLayouts();
+
+            // Without what lies over all: a cover drawn over the look would have the display drop the look unseen, as
+            // would the frame's clear unless the look is sent first.
+            Stage.Camera?.Render(painter, canvas, Screen.Viewport, SortLayer.UI);
+            canvas.Surface?.Flush();
+        }
+        finally
+        {
+            putBack();
+            Stage.UI.RebuildLayouts();
         }
     }
 

@@ -118,6 +118,17 @@ public sealed partial class UIController : PopupHandler
 
     public void PromptForItems() { }
 
+    /// <summary>
+    /// The screen as the phone leaves it at the first press after its boot: the world blurred, the HUD away and the
+    /// phone tilted. Returns what puts it all back.
+    /// </summary>
+    public Action PhoneLook()
+    {
+        Action[] putBack =
+            [blurPopup.ShownAt(1), .. additivePopups.Select(static popup => popup.ShownAt(0)), phone.TiltedLook()];
+        return () => Array.ForEach(putBack, static undo => undo());
+    }
+
     /// <summary>Decides which parts of the HUD show, and whether the world is blurred.</summary>
     public void CheckAdditivePopups()
     {

@@ -107,6 +107,31 @@ public sealed class CanvasTests : InterfaceTest
     }
 
     [Fact]
+    public void RehearsedLookIsDrawnOnceUnderTheFrameAndPutBack()
+    {
+        Root.Child("Shown").Add(new Panel { Color = Red });
+        var hidden = Root.Child("Hidden");
+        var shape = hidden.Child("Shape").Add(new TwoTriangles { Color = Blue });
+        hidden.Active = false;
+        var looks = 0;
+        Engine.Rehearse(() =>
+        {
+            looks++;
+            hidden.Active = true;
+            return () => hidden.Active = false;
+        });
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        Engine.Resize(270, 480);
+        Engine.Draw(surface.Canvas);
+        Engine.Draw(surface.Canvas);
+
+        // Drawn, and so outlined, but not left in the frame.
+        Assert.Equal((1, false, 1), (looks, hidden.Active, shape.Builds));
+        using var frame = SKBitmap.FromImage(surface.Snapshot());
+        Assert.Equal(SKColors.Red, frame.GetPixel(135, 240));
+    }
+
+    [Fact]
     public void OnlookerReportsOnlyWhatCanBeReadAndPressed()
     {
         Box Entry(Box parent, string name, float y)
@@ -166,8 +191,11 @@ public sealed class CanvasTests : InterfaceTest
 
         protected override (Vector2 Centre, float Radius)? Disc => Round;
 
+        public int Builds { get; private set; }
+
         protected override void BuildMesh(Mesh mesh)
         {
+            Builds++;
             var (min, max) = (Box.Rect.Min, Box.Rect.Max);
             mesh.AddTriangle(min, max, new(min.X, max.Y));
             mesh.AddTriangle(min, max, new(max.X, min.Y));

@@ -28,6 +28,29 @@ public sealed class PhoneShellTests : PhoneTest
     }
 
     [Fact]
+    public void ItsFirstPressIsRehearsedAsItWillLookAndLeavesNothingBehind()
+    {
+        // What is drawn of the phone, and how: through any faders, and turned or not.
+        static string[] Drawn() =>
+        [
+            .. Phone.Entity.GetAll<Graphic>()
+                .Where(graphic => graphic.Enabled && graphic.Entity.ActiveInTree && graphic.Color.A > 0
+                    && Fader.Over(graphic.Entity).Alpha > 0 && graphic.Entity.LocalToWorld.GetDeterminant() != 0)
+                .Select(graphic => $"{graphic.Entity.Name} {graphic.Entity.LocalToWorld.M21 != 0}"),
+        ];
+        var closed = Drawn();
+        var putBack = UIController.Instance.PhoneLook();
+        var rehearsed = (Drawn: Drawn(), Blur: UIController.Instance.blurPopup.Entity.Get<Fader>()!.Alpha);
+        putBack();
+        Assert.Equal(closed, Drawn());
+
+        OpenPhone();
+        Game.Play("press 'Map App'\nwait 0.1");
+        Assert.Equal(rehearsed.Drawn, Drawn());
+        Assert.Equal(rehearsed.Blur, UIController.Instance.blurPopup.Entity.Get<Fader>()!.Alpha);
+    }
+
+    [Fact]
     public void NoAppCanBeOpenedWhileItBoots()
     {
         Phone.Open();

@@ -7,6 +7,7 @@ public sealed partial class BaseGame
     private static Routine? unloadingScene;
 
     private SceneLoad? loadingScene;
+    private bool phoneRehearsed;
 
     /// <summary>The scene of Pemko's activity is being loaded.</summary>
     public bool loadingPemkoScene { get; private set; }
@@ -87,11 +88,27 @@ public sealed partial class BaseGame
         yield return Wait.Until(() => UIController.Instance != null);
         UIController.Instance.OnSceneStart();
         LookAtPemko();
+        if (RehearsePhone())
+            yield return Wait.Frame;
 
         loadingPemkoScene = false;
         if (autoFadeIn && !returningToGame)
             transitionPopup.Close(TransitionPopup.TransitionMode.Fade, null);
         loadedEvent?.Invoke();
+    }
+
+    /// <summary>
+    /// Under the first cover that has the interface ready, the phone is drawn as it will be at its first press, whose
+    /// drawing would otherwise stall a frame in plain view. A display keeps what it learns for the rest of the run.
+    /// </summary>
+    /// <returns>Whether it is drawn at the end of this frame.</returns>
+    private bool RehearsePhone()
+    {
+        if (phoneRehearsed || UIController.Instance is not { } ui)
+            return false;
+        phoneRehearsed = true;
+        Engine.Current.Rehearse(ui.PhoneLook);
+        return true;
     }
 
     /// <returns>Where Pemko is; the middle of the location if Pemko is not shown.</returns>

@@ -17,6 +17,9 @@ public sealed class Phone : PopupHandler
     private const float FastestTiltingScroll = 500;
     private const float SlowestScrollSquared = 0.1f;
 
+    /// <summary>A lean such as a first press gives, in degrees.</summary>
+    private static readonly Vector2 PressedTilt = new(2, -2);
+
     /// <summary>What slides in and tilts; the picture on it is the skin.</summary>
     public required Image body;
     public required Graphic phoneBG;
@@ -68,17 +71,26 @@ public sealed class Phone : PopupHandler
         closeActive = true;
         UIController.Instance.Inventory.SafeClose();
         UIController.Instance.GetPopup<OptionsPopup>()?.SafeClose();
+        ArrangeIcons();
+        foreach (var icon in apps)
+        {
+            // Too small to see, but not to hit: until its launch it must not answer.
+            icon.Entity.LocalScale = new Vector2(UnlaunchedScale);
+            icon.appBG.Interactable = false;
+        }
+        Routines.Start(_OpenPhone());
+    }
+
+    /// <summary>Gives each app that is open to the player the next place in the grid.</summary>
+    private void ArrangeIcons()
+    {
         var place = 0;
         foreach (var icon in apps)
         {
             icon.locked = icon.app.locked;
-            // Too small to see, but not to hit: until its launch it must not answer.
-            icon.Entity.LocalScale = new Vector2(UnlaunchedScale);
-            icon.appBG.Interactable = false;
             if (!icon.locked)
                 icon.MoveTo(PhoneView.GridPlace(place++));
         }
-        Routines.Start(_OpenPhone());
     }
 
     public void Open(bool closeActive)
@@ -94,6 +106,39 @@ public sealed class Phone : PopupHandler
         foreach (var icon in apps)
             if (icon.opened)
                 icon.Close();
+    }
+
+    /// <summary>
+    /// Puts the phone as it is at the first press after its boot: up, its apps out and tilted under the finger. Tilted,
+    /// every picture on it is drawn turned and its glass clips through a painted mask, for which a display compiles
+    /// drawing programs of their own. Returns what puts the phone back.
+    /// </summary>
+    public Action TiltedLook()
+    {
+        // What every opening puts on anyway stays on.
+        LoadPhoneSave();
+        ArrangeIcons();
+        ShowTime();
+        var stand = body.Box;
+        var before = (stand.Active, stand.AnchoredPosition, stand.Rotation, stand.Tilt, circle.Radius);
+        var icons = apps.Select(static icon =>
+            (icon, icon.Entity.Active, icon.Entity.LocalScale, Badge: icon.notification.Entity.LocalScale)).ToArray();
+        var hideStatus = statusBar.ShownAt(1);
+        (stand.Active, stand.AnchoredPosition, stand.Rotation, stand.Tilt, circle.Radius) =
+            (true, default, 0, PressedTilt, OpenRadius);
+        foreach (var (icon, _, _, _) in icons)
+        {
+            icon.Entity.Active = !icon.locked;
+            icon.Entity.LocalScale = Vector2.One;
+            icon.notification.Entity.LocalScale = icon.app.NotificationActive ? Vector2.One : default;
+        }
+        return () =>
+        {
+            foreach (var (icon, active, scale, badge) in icons)
+                (icon.Entity.Active, icon.Entity.LocalScale, icon.notification.Entity.LocalScale) = (active, scale, badge);
+            (stand.Active, stand.AnchoredPosition, stand.Rotation, stand.Tilt, circle.Radius) = before;
+            hideStatus();
+        };
     }
 
     public bool AppsOpening() => Array.Exists(apps, static icon => icon.transitionInProgress);

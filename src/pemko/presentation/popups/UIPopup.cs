@@ -70,6 +70,16 @@ public class UIPopup : Widget
 
     protected Fader? Group => group ??= Entity.Get<Fader>();
 
+    /// <summary>Shows it at a strength, whatever its state, until what is returned puts it back.</summary>
+    public Action ShownAt(float alpha)
+    {
+        if (Group is not { } fader)
+            return static () => { };
+        var before = fader.Alpha;
+        fader.Alpha = alpha;
+        return () => fader.Alpha = before;
+    }
+
     /// <summary>Toward the side that the popup comes from.</summary>
     protected Vector2 SlideDirection => slideTransition switch
     {
