@@ -81,7 +81,7 @@ public sealed class Engine
     {
         Assets.Rasters.BeginFrame(Screen.PixelScale);
         while (looks.TryDequeue(out var look))
-            DrawLook(canvas, look);
+            Guard.Run((Engine: this, canvas, look), static call => call.Engine.DrawLook(call.canvas, call.look));
         canvas.Clear(BarColor);
         Stage.Camera?.Render(painter, canvas, Screen.Viewport, SortLayer.Overlay);
 

@@ -127,8 +127,16 @@ public sealed class CanvasTests : InterfaceTest
 
         // Drawn, and so outlined, but not left in the frame.
         Assert.Equal((1, false, 1), (looks, hidden.Active, shape.Builds));
-        using var frame = SKBitmap.FromImage(surface.Snapshot());
-        Assert.Equal(SKColors.Red, frame.GetPixel(135, 240));
+        using (var frame = SKBitmap.FromImage(surface.Snapshot()))
+            Assert.Equal(SKColors.Red, frame.GetPixel(135, 240));
+
+        // A look that fails is logged, and the frame is drawn all the same.
+        Engine.Rehearse(static () => throw new InvalidOperationException("No such look."));
+        surface.Canvas.Clear(SKColors.Blue);
+        Engine.Draw(surface.Canvas);
+        Assert.Single(TakeFaults());
+        using (var frame = SKBitmap.FromImage(surface.Snapshot()))
+            Assert.Equal(SKColors.Red, frame.GetPixel(135, 240));
     }
 
     [Fact]

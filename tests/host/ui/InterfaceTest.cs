@@ -27,6 +27,14 @@ public abstract class InterfaceTest : IDisposable
         Assert.Empty(faults);
     }
 
+    /// <summary>What was logged as a fault so far, which is then no longer held against the test.</summary>
+    protected string[] TakeFaults()
+    {
+        string[] taken = [.. faults];
+        faults.Clear();
+        return taken;
+    }
+
     protected static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.1f, $"Expected {expected}, but got {actual}");
 
