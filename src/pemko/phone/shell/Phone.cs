@@ -119,25 +119,15 @@ public sealed class Phone : PopupHandler
         LoadPhoneSave();
         ArrangeIcons();
         ShowTime();
-        var stand = body.Box;
-        var before = (stand.Active, stand.AnchoredPosition, stand.Rotation, stand.Tilt, circle.Radius);
-        var icons = apps.Select(static icon =>
-            (icon, icon.Entity.Active, icon.Entity.LocalScale, Badge: icon.notification.Entity.LocalScale)).ToArray();
-        var hideStatus = statusBar.ShownAt(1);
-        (stand.Active, stand.AnchoredPosition, stand.Rotation, stand.Tilt, circle.Radius) =
+        var phone = body.Box;
+        var before = (phone.Active, phone.AnchoredPosition, phone.Rotation, phone.Tilt, circle.Radius);
+        (phone.Active, phone.AnchoredPosition, phone.Rotation, phone.Tilt, circle.Radius) =
             (true, default, 0, PressedTilt, OpenRadius);
-        foreach (var (icon, _, _, _) in icons)
-        {
-            icon.Entity.Active = !icon.locked;
-            icon.Entity.LocalScale = Vector2.One;
-            icon.notification.Entity.LocalScale = icon.app.NotificationActive ? Vector2.One : default;
-        }
+        Action[] putBack = [statusBar.ShownAt(1), .. apps.Select(static icon => icon.LaunchedLook())];
         return () =>
         {
-            foreach (var (icon, active, scale, badge) in icons)
-                (icon.Entity.Active, icon.Entity.LocalScale, icon.notification.Entity.LocalScale) = (active, scale, badge);
-            (stand.Active, stand.AnchoredPosition, stand.Rotation, stand.Tilt, circle.Radius) = before;
-            hideStatus();
+            Array.ForEach(putBack, static undo => undo());
+            (phone.Active, phone.AnchoredPosition, phone.Rotation, phone.Tilt, circle.Radius) = before;
         };
     }
 

@@ -93,6 +93,16 @@ public class PhoneApp(AppPopup app, PhoneApp.Parts parts) : Widget
         });
     }
 
+    /// <summary>Shows the icon as its launch leaves it, until what is returned puts it back.</summary>
+    public Action LaunchedLook()
+    {
+        var before = (Entity.Active, Entity.LocalScale, Badge: notification.Entity.LocalScale);
+        Entity.Active = !locked;
+        Entity.LocalScale = Vector2.One;
+        ScaleBadge(app.NotificationActive && !opened ? 1 : 0);
+        return () => (Entity.Active, Entity.LocalScale, notification.Entity.LocalScale) = before;
+    }
+
     private Steps _OpenAppSequence()
     {
         Entity.SiblingIndex = int.MaxValue;
