@@ -51,7 +51,7 @@ internal sealed class Painter
     {
         if (area.IsEmpty || !IsInView(area))
             return;
-        var image = RasterFor(sprite, area.Size / sprite.Size).Image;
+        var image = RasterFor(sprite, area.Size / sprite.Size).ImageFor(Canvas);
         var size = new Vector2(image.Width, image.Height);
         var matrix = FromImage(area, area.Size / size);
 
@@ -73,7 +73,7 @@ internal sealed class Painter
         if (area.IsEmpty || !IsInView(area))
             return;
         var raster = RasterFor(sprite, new Vector2(unitsPerPixel));
-        var (image, border) = (raster.Image, Vector4.Round(sprite.Border * raster.Scale));
+        var (image, border) = (raster.ImageFor(Canvas), Vector4.Round(sprite.Border * raster.Scale));
         var middle = new SKRectI(
             (int)border.X, (int)border.Y, image.Width - (int)border.Z, image.Height - (int)border.W);
         var step = unitsPerPixel / raster.Scale;
@@ -93,7 +93,7 @@ internal sealed class Painter
         var repeat = new Vector2(raster.Image.Width, raster.Image.Height);
         var source = new Rect(new Vector2(window.X, -window.Max.Y) * repeat, window.Size * repeat);
         SetMatrix(Matrix3x2.CreateTranslation(-source.Min) * FromImage(area, area.Size / source.Size));
-        Canvas.DrawRect(ToSkia(source), Brush.ForPicture(look, raster.Repeating));
+        Canvas.DrawRect(ToSkia(source), Brush.ForPicture(look, raster.RepeatingFor(Canvas)));
     }
 
     /// <summary>A path through points, to be disposed by the caller.</summary>

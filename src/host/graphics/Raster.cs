@@ -5,6 +5,7 @@ namespace Host;
 /// <summary>The pixels of a sprite at one scale.</summary>
 internal sealed class Raster(SKImage image, float scale) : IDisposable
 {
+    private SKImage image = image;
     private SKShader? repeating;
 
     public SKImage Image => image;
@@ -12,8 +13,33 @@ internal sealed class Raster(SKImage image, float scale) : IDisposable
     public long Bytes => 4L * image.Width * image.Height;
     public long LastUsedFrame { get; set; }
 
-    public SKShader Repeating => repeating ??=
-        image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear));
+    /// <summary>Whether the pixels may move into the memory of the display that draws them.</summary>
+    public bool Movable { get; init; }
+
+    /// <summary>
+    /// The pixels for drawing on this canvas. A display copies every picture that it draws into its own memory; a
+    /// movable one is moved there at its first drawing, and its copy here let go, so that it is held once and not
+    /// twice. Where there is no display, as in a photo, it is read back from there.
+    /// </summary>
+    public SKImage ImageFor(SKCanvas canvas)
+    {
+        if (Movable && !image.IsTextureBacked && canvas.Context is GRContext display
+            && image.ToTextureImage(display) is { } moved)
+        {
+            image.Dispose();
+            repeating?.Dispose();
+            (image, repeating) = (moved, null);
+        }
+        return image;
+    }
+
+    /// <summary>The pixels repeated without end, for drawing on this canvas.</summary>
+    public SKShader RepeatingFor(SKCanvas canvas)
+    {
+        ImageFor(canvas);
+        return repeating ??=
+            image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear));
+    }
 
     public void Dispose()
     {
