@@ -79,7 +79,9 @@ public sealed class PhoneShellTests : PhoneTest
         Game.Play("press 60%,90%\nwait 2");
         Assert.True(Vector2.Distance(new Vector2(20, -5), Phone.body.Entity.Tilt) < 0.1f);
         Game.Play("release\nwait 2");
-        Assert.True(Phone.body.Entity.Tilt.Length() < 0.1f);
+
+        // Level at last, and not ever so slightly turned: a turned phone is drawn through masks of its glass.
+        Assert.Equal(Vector2.Zero, Phone.body.Entity.Tilt);
     }
 
     [Fact]

@@ -15,6 +15,9 @@ public sealed class Phone : PopupHandler
     private const float StatusInterval = 5;
     private const float TiltRate = 10;
     private const float FastestTiltingScroll = 500;
+
+    /// <summary>Degrees of tilt at which the phone stops easing and stands as it is leaning to, unseen.</summary>
+    private const float SettledTilt = 0.01f;
     private const float SlowestScrollSquared = 0.1f;
 
     /// <summary>A lean such as a first press gives, in degrees.</summary>
@@ -152,7 +155,7 @@ public sealed class Phone : PopupHandler
         if (TrelvinManager.tapState == TrelvinManager.TapState.Tapped)
             closeTap = BlurPopup.Hovered;
         if (TrelvinManager.tapState != TrelvinManager.TapState.Released)
-            body.Entity.Tilt = Maths.Lerp(body.Entity.Tilt, TargetTilt(), Time.Delta * TiltRate);
+            Lean(TargetTilt());
         else if (closeActive && TappedOutside)
             Close();
     }
@@ -233,6 +236,13 @@ public sealed class Phone : PopupHandler
         var minute = now.Ticks / TimeSpan.TicksPerMinute;
         if (minute != shownMinute)
             (shownMinute, clock.Text) = (minute, now.ToSimpleTimeSub());
+    }
+
+    /// <summary>Eases toward the tilt, and takes it once the rest would not show.</summary>
+    private void Lean(Vector2 target)
+    {
+        var tilt = Maths.Lerp(body.Entity.Tilt, target, Time.Delta * TiltRate);
+        body.Entity.Tilt = Vector2.Distance(tilt, target) < SettledTilt ? target : tilt;
     }
 
     private Vector2 TargetTilt()
