@@ -3,18 +3,21 @@ using SkiaSharp;
 namespace Host;
 
 /// <summary>The pixels of a sprite at one scale.</summary>
-internal sealed class Raster(SKImage image, float scale) : IDisposable
+internal sealed class Raster(SKImage image, float scale, bool movable = false) : IDisposable
 {
     private SKImage image = image;
     private SKShader? repeating;
+
+    /// <summary>
+    /// Whether the pixels may move into the memory of the display that draws them. A display that has no room for them
+    /// is not asked again at every drawing.
+    /// </summary>
+    private bool movable = movable;
 
     public SKImage Image => image;
     public float Scale => scale;
     public long Bytes => 4L * image.Width * image.Height;
     public long LastUsedFrame { get; set; }
-
-    /// <summary>Whether the pixels may move into the memory of the display that draws them.</summary>
-    public bool Movable { get; init; }
 
     /// <summary>
     /// The pixels for drawing on this canvas. A display copies every picture that it draws into its own memory; a
@@ -23,13 +26,16 @@ internal sealed class Raster(SKImage image, float scale) : IDisposable
     /// </summary>
     public SKImage ImageFor(SKCanvas canvas)
     {
-        if (Movable && !image.IsTextureBacked && canvas.Context is GRContext display
-            && image.ToTextureImage(display) is { } moved)
+        if (!movable || image.IsTextureBacked || canvas.Context is not GRContext display)
+            return image;
+        if (image.ToTextureImage(display) is not { } moved)
         {
-            image.Dispose();
-            repeating?.Dispose();
-            (image, repeating) = (moved, null);
+            movable = false;
+            return image;
         }
+        image.Dispose();
+        repeating?.Dispose();
+        (image, repeating) = (moved, null);
         return image;
     }
 

@@ -73,7 +73,7 @@ public sealed class RasterCache
         Math.Min(scale, LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
 
     private static Raster Rasterise(Sprite sprite, float scale) =>
-        new(SvgArt.Rasterise(File.ReadAllText(sprite.File!), scale), scale) { Movable = true };
+        new(SvgArt.Rasterise(File.ReadAllText(sprite.File!), scale), scale, movable: true);
 
     private static Raster? Nearest(Entry entry, float scale)
     {
