@@ -122,6 +122,18 @@ public sealed class ConversationScriptTests : IDisposable
         Assert.Equal("It is  on Wednesday.", line.Spoken(speaker, null));
     }
 
+    [Fact]
+    public void BoboIntroducesHimselfOnlyAtTheFirstMeeting()
+    {
+        var bobo = new Dialogue { character = CharEnum.Bobo, useGenerics = true };
+        var intro = bobo.GetViableTalkNodes(out _).Single(talk => talk.lines[0].text.EN.StartsWith("I buy fish"));
+        intro.RunEvents();
+        // The next visit finds him at another activity, whose count starts again, and a point friendlier.
+        var save = CharEnum.Bobo.GetNPC()!.Save;
+        (save.friendship, save.activity.pester) = (1, 0);
+        Assert.DoesNotContain("I buy fish", Viable(bobo));
+    }
+
     private static string Viable(Dialogue speaker) =>
         string.Join(' ', speaker.GetViableTalkNodes(out _).Select(talk => talk.lines[0].text.EN));
 }

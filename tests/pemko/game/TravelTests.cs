@@ -28,16 +28,18 @@ public sealed class TravelTests
     }
 
     [Fact]
-    public void A_travel_button_shows_its_icon_all_through_its_pop_in()
+    public void A_travel_buttons_icon_grows_with_it_fixed_to_the_middle_of_its_face()
     {
         using var game = TestGame.Started(SLocation.Farm);
         game.Visit(SLocation.Home);
         var view = Stage.Root.GetAll<UISceneButton>().Single(each => each.attachedButton is TravelButton && each.Entity.ActiveInTree);
         view.LoadButton(view.attachedButton!);
+        var face = view.backing.Box;
         for (var frame = 0; frame < 40; frame++, game.Frames(1))
         {
-            if (view.icon.Entity.GetInParents<Mask>() is { } mask)
-                Assert.True(mask.Box().ScreenBounds.Contains(view.icon.Box.ScreenBounds.Center), $"hidden at {frame}");
+            var (icon, middle) = (view.icon.Box.ScreenBounds, face.ScreenBounds.Center);
+            Assert.True(Vector2.Distance(icon.Center, middle) < 0.5f, $"adrift at {frame}");
+            Assert.True(icon.Width <= face.ScreenBounds.Width, $"wider than its face at {frame}");
         }
     }
 

@@ -1,8 +1,11 @@
-/// <summary>The pooled view of a <see cref="SceneButton"/>, which pops in over half a second.</summary>
+/// <summary>
+/// The pooled view of a <see cref="SceneButton"/>, which pops in over half a second. Its icon stays in the middle of
+/// the face and grows with it: the face is too small to drop the icon into, which either floats it above the button
+/// or, clipped, leaves the face empty for most of the pop-in.
+/// </summary>
 public sealed class UISceneButton : Component
 {
     private const float PressableFrom = 0.8f;
-    private static readonly Vector2 IconDrop = new(0, 100);
 
     public required Button button;
     public required Graphic backing;
@@ -37,7 +40,6 @@ public sealed class UISceneButton : Component
         Entity.LocalScale = new Vector2(GameData.Instance.bounceCurveY.Evaluate(TrelvinTools.InverseLerp(0, 0.4f, t)));
         pointer.Entity.LocalScale = innerPointer.Entity.LocalScale =
             new Vector2(TrelvinTools.InverseLerp(0.2f, 0.7f, t));
-        icon.Box.AnchoredPosition = IconDrop * (1 - TrelvinTools.InverseLerpSmooth(0.6f, 1, t));
         button.Interactable = t >= PressableFrom;
     }
 

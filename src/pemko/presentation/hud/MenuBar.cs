@@ -27,6 +27,17 @@ public sealed class MenuBar : AdditivePopup
         UIController.Instance.GetPopup<OptionsPopup>()?.SafeClose();
     }
 
+    /// <summary>
+    /// A conversation shows the bar to teach a button, so the buttons that the lesson has turned on take the click
+    /// that also closes the bubble. Items flying into the bag still keep it from being pressed.
+    /// </summary>
+    public override void CustomLoop()
+    {
+        base.CustomLoop();
+        if (visibleState == VisibleState.Visible && bagButton is not { animatingItems: true })
+            SetInput(Group, true);
+    }
+
     public override void OpenAnim(float progress)
     {
         Group?.Alpha = 1;
