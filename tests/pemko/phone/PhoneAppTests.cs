@@ -73,6 +73,30 @@ public sealed class PhoneAppTests : PhoneTest
     }
 
     [Fact]
+    public void TheZoomSliderComesCloserTowardItsPlusEndAndFollowsAPinch()
+    {
+        var photos = OpenCamera();
+        var (view, slider) = (photos.camScroll, photos.zoomSlider);
+        var row = slider.Entity.Parent!;
+        Assert.True(row.Find("Near")!.LocalPosition.X > slider.Entity.LocalPosition.X);
+        Assert.True(row.Find("Far")!.LocalPosition.X < slider.Entity.LocalPosition.X);
+        Assert.Equal(2.454f, view.currZoom, 3);
+
+        slider.Value = slider.Max;
+        Assert.Equal(1, view.currZoom);
+        slider.Value = slider.Min;
+        Assert.Equal(6.815f, view.currZoom, 3);
+        Game.Seconds(1);
+
+        // Fingers drawn 300 apart bring the view 3 closer, and the knob toward the plus end with it.
+        view.Press(0, default);
+        view.Press(1, new Vector2(100, 0));
+        view.Move(1, new Vector2(400, 0));
+        Assert.Equal(3.815f, view.currZoom, 3);
+        Assert.Equal(3 / 5.815f, slider.Normalized, 3);
+    }
+
+    [Fact]
     public void SharingWritesThePictureUnlessAViewerHoldsTheFile()
     {
         OpenCamera();

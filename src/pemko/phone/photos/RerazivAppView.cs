@@ -73,8 +73,8 @@ public static class RerazivAppView
         var row = page.Child("Zoom Row")
             .Anchored(Anchor.Bottom, new Vector2(0, 212), new Vector2(PhoneParts.ListWidth, 108));
         row.Card(Palette.Cream, Panel.Round);
-        row.Child("Near").Sized(52, 52).At(-265, 0).Glyph("plus", Palette.Ink);
-        row.Child("Far").Sized(52, 52).At(265, 0).Glyph("minus", Palette.Ink);
+        row.Child("Far").Sized(52, 52).At(-265, 0).Glyph("minus", Palette.Ink);
+        row.Child("Near").Sized(52, 52).At(265, 0).Glyph("plus", Palette.Ink);
         var zoom = row.Child("Zoom").Sized(450, 60).RoundSlider(Palette.Berry);
         zoom.Max = CameraScroll.MaxZoomValue;
         return zoom;
