@@ -97,16 +97,19 @@ public sealed class PhoneAppTests : PhoneTest
     }
 
     [Fact]
-    public void SharingWritesThePictureUnlessAViewerHoldsTheFile()
+    public void SharingWritesThePictureAndSaysSoUnlessAViewerHoldsTheFile()
     {
-        OpenCamera();
+        var photos = OpenCamera();
         Game.Play("click Share\nclick Share");
         Assert.Equal((Platform.Files.PathOf("share.png"), "#pemkotravolo"), Game.World.Shared[1]);
         var photo = TrelvinTools.LoadImage("share.png");
         Assert.NotEqual(photo.ColorAt(10, 10), photo.ColorAt(360, 500));
+        Game.Play("wait 0.3\nexpect \"Photo saved, tag copied\"");
+        Game.Seconds(3);
+        Assert.Equal(0, photos.shareNotice.Alpha);
 
         ((MemoryFiles)Platform.Files).Locked = true;
-        Game.Play("click Share");
+        Game.Play("click Share\nwait 0.3\nexpect \"The photo could not be saved\"");
         Assert.Equal(2, Game.World.Shared.Count);
     }
 
