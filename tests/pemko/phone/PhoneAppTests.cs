@@ -8,12 +8,46 @@ public sealed class PhoneAppTests : PhoneTest
         var map = OpenApp<MapApp>();
         Assert.False(map.NotificationActive);
         Assert.Equal(Vector2.Zero, map.GetButton(SLocation.Pier)!.Box.LocalScale);
-        Game.Until("the reveal", () => map.mapGroup.Interactable);
+        Game.Until("the reveal", () => map.pemko.Box.LocalScale == Vector2.One);
         Assert.Equal(
             [SLocation.Pier],
             map.locationButtons.Where(place => place.Box.LocalScale == Vector2.One && place.button.Interactable)
                 .Select(place => place.location));
         Assert.Equal(map.GetButton(SLocation.Home)!.Box.AnchoredPosition, map.pemko.Box.AnchoredPosition);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlaceTappedWhileTheMapStillSlidesIsTravelledTo(bool revealing)
+    {
+        Game.Visit(SLocation.Home);
+        Save.locationsOnPhone =
+            [new(SLocation.Home, true), new(SLocation.RirasShop, true), new(SLocation.Pier, seen: !revealing)];
+        var map = OpenApp<MapApp>();
+        if (revealing)
+        {
+            Game.Seconds(0.45f);
+        }
+        else
+        {
+            Game.Until("the reveal", () => map.pemko.Box.LocalScale == Vector2.One);
+            Input.Press(new Vector2(Screen.Width / 2, Screen.Height / 3));
+            for (var i = 0; i < 4; i++)
+            {
+                Game.Frames(1);
+                Input.Move(Input.Pointer - new Vector2(60, 0));
+            }
+            Input.Release(Input.Pointer);
+            Game.Frames(2);
+        }
+        var shop = map.GetButton(SLocation.RirasShop)!.Box;
+        var before = shop.ScreenBounds.Center;
+        Game.Frames(1);
+        Assert.NotEqual(before, shop.ScreenBounds.Center);
+
+        Game.Click(shop.ScreenBounds.Center);
+        Assert.Equal((Phone.PhoneState.Closed, SLocation.RirasShop), (Phone.phoneState, Save.activity.SLocation));
     }
 
     [Fact]
@@ -73,16 +107,43 @@ public sealed class PhoneAppTests : PhoneTest
     }
 
     [Fact]
-    public void SharingWritesThePictureUnlessAViewerHoldsTheFile()
+    public void TheZoomSliderComesCloserTowardItsPlusEndAndFollowsAPinch()
     {
-        OpenCamera();
+        var photos = OpenCamera();
+        var (view, slider) = (photos.camScroll, photos.zoomSlider);
+        var row = slider.Entity.Parent!;
+        Assert.True(row.Find("Near")!.LocalPosition.X > slider.Entity.LocalPosition.X);
+        Assert.True(row.Find("Far")!.LocalPosition.X < slider.Entity.LocalPosition.X);
+        Assert.Equal(2.454f, view.currZoom, 3);
+
+        slider.Value = slider.Max;
+        Assert.Equal(1, view.currZoom);
+        slider.Value = slider.Min;
+        Assert.Equal(6.815f, view.currZoom, 3);
+        Game.Seconds(1);
+
+        // Fingers drawn 300 apart bring the view 3 closer, and the knob toward the plus end with it.
+        view.Press(0, default);
+        view.Press(1, new Vector2(100, 0));
+        view.Move(1, new Vector2(400, 0));
+        Assert.Equal(3.815f, view.currZoom, 3);
+        Assert.Equal(3 / 5.815f, slider.Normalized, 3);
+    }
+
+    [Fact]
+    public void SharingWritesThePictureAndSaysSoUnlessAViewerHoldsTheFile()
+    {
+        var photos = OpenCamera();
         Game.Play("click Share\nclick Share");
         Assert.Equal((Platform.Files.PathOf("share.png"), "#pemkotravolo"), Game.World.Shared[1]);
         var photo = TrelvinTools.LoadImage("share.png");
         Assert.NotEqual(photo.ColorAt(10, 10), photo.ColorAt(360, 500));
+        Game.Play("wait 0.3\nexpect \"Photo saved, tag copied\"");
+        Game.Seconds(3);
+        Assert.Equal(0, photos.shareNotice.Alpha);
 
         ((MemoryFiles)Platform.Files).Locked = true;
-        Game.Play("click Share");
+        Game.Play("click Share\nwait 0.3\nexpect \"The photo could not be saved\"");
         Assert.Equal(2, Game.World.Shared.Count);
     }
 

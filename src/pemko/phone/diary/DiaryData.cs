@@ -12,7 +12,8 @@ public sealed class DiaryData : TrelvinDataAsset<DiaryData>
         var record = new DiarySave
         {
             num = diaryID,
-            diaryAchievedOA = TrelvinTime.Today,
+            // The day on the clock that the phone shows, which on the first day is the story's own.
+            diaryAchievedOA = (int)TrelvinTime.Now.ToOADate(),
             night = GameData.Instance.IsNight(),
         };
         var earned = PemkoSave.Get.diarySaves ??= [];

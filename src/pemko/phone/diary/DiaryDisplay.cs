@@ -24,7 +24,7 @@ public sealed class DiaryDisplay : Component
     public void Load(DiarySave save, bool alreadyCenter)
     {
         diary.Sprite = save.GetDiary().diaryImage;
-        // The day it was earned, as the feed dates the same picture; the first day's story clock is not that day.
+        // The day it was earned, as the feed dates the same picture.
         diaryDate.Text = save.diaryAchieved.DateFormat();
         AnimateIn(alreadyCenter ? 1 : 0);
     }

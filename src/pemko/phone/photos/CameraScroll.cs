@@ -7,7 +7,9 @@ public sealed class CameraScroll : Widget, IDragHandler
     private const int PictureSize = 720;
     private const float NearestSize = 1;
     private const float FarthestSize = 6.815f;
-    private const float OpeningZoom = 8;
+
+    /// <summary>The slider's place at opening: a quarter of the way from the farthest view to the nearest.</summary>
+    private const float OpeningZoom = MaxZoomValue - 8;
     private const float ZoomRate = 15;
     private const float PinchPerSize = 100;
     private const float Depth = -10;
@@ -56,7 +58,8 @@ public sealed class CameraScroll : Widget, IDragHandler
         SetZoom(OpeningZoom);
     }
 
-    public void SetZoom(float zoom) => currZoom = Maths.Lerp(NearestSize, FarthestSize, zoom / MaxZoomValue);
+    /// <summary>The slider fills toward the near end, as a player expects of a zoom.</summary>
+    public void SetZoom(float zoom) => currZoom = Maths.Lerp(FarthestSize, NearestSize, zoom / MaxZoomValue);
 
     /// <summary>Draws the view anew. The picture lasts until the next one is drawn.</summary>
     public Sprite Render()
@@ -102,7 +105,7 @@ public sealed class CameraScroll : Widget, IDragHandler
         if (dragState == DragState.Zooming)
         {
             currZoom = Math.Clamp(zoomStart + (zoomOffset - FingerGap) / PinchPerSize, NearestSize, FarthestSize);
-            zoomSlider.SetWithoutNotify(Maths.InverseLerp(NearestSize, FarthestSize, currZoom) * MaxZoomValue);
+            zoomSlider.SetWithoutNotify(Maths.InverseLerp(FarthestSize, NearestSize, currZoom) * MaxZoomValue);
         }
         else if (dragState == DragState.Dragging)
         {

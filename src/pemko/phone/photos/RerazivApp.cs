@@ -7,6 +7,14 @@ public sealed class RerazivApp : AppPopup
     private const string ShareText = "#pemkotravolo";
     private const float SwitchRate = 3;
 
+    // How long the line after a share stays, and how quickly it comes and goes.
+    private const float NoticeSeconds = 2.5f;
+    private const float NoticeFadeIn = 0.15f;
+    private const float NoticeFadeOut = 0.4f;
+
+    private static readonly StringT Shared = StringT.Of("Photo saved, tag copied");
+    private static readonly StringT NotShared = StringT.Of("The photo could not be saved");
+
     public required RerazivMenu rerazivMenu;
 
     /// <summary>Holds both pages, side by side.</summary>
@@ -17,6 +25,11 @@ public sealed class RerazivApp : AppPopup
     public required Toggle diaryToggle;
     public required Toggle cameraToggle;
     public required ScrollView diaryScroll;
+
+    /// <summary>Says, over the viewfinder, what came of the last share.</summary>
+    public required Fader shareNotice;
+    public required Label shareLine;
+    public float noticeLeft;
     public Color diaryCol;
     public Color camCol;
     public RerazivMode rerazivMode;
@@ -44,6 +57,7 @@ public sealed class RerazivApp : AppPopup
             picture.state = DiarySave.DiaryState.Seen;
         camScroll.StartCam();
         diaryToggle.SetWithoutNotify(true);
+        Tell(null);
     }
 
     public override void PopupLogic()
@@ -52,6 +66,10 @@ public sealed class RerazivApp : AppPopup
         if (rerazivMode == RerazivMode.Diary)
             rerazivMenu.UpdateMenu();
         Slide(Maths.MoveTowards(switchTimer, rerazivMode == RerazivMode.Camera ? 1 : 0, SwitchRate * Time.Delta));
+        noticeLeft = Math.Max(0, noticeLeft - Time.Delta);
+        shareNotice.Alpha = Math.Min(
+            Maths.InverseLerp(NoticeSeconds, NoticeSeconds - NoticeFadeIn, noticeLeft),
+            Maths.InverseLerp(0, NoticeFadeOut, noticeLeft));
     }
 
     public override void CloseActions()
@@ -79,11 +97,21 @@ public sealed class RerazivApp : AppPopup
             if (Platform.Files.Exists(ShareFile))
                 Platform.Files.Delete(ShareFile);
             Platform.Share.Share(TrelvinTools.SaveTexture(camScroll.Render(), ShareFile), ShareText);
+            Tell(Shared);
         }
         catch (IOException error)
         {
             Log.Warning($"Could not share the photo: {error.Message}");
+            Tell(NotShared);
         }
+    }
+
+    /// <summary>Shows a line for a while; none hides the last one at once.</summary>
+    private void Tell(StringT? line)
+    {
+        shareLine.Text = line?.Get ?? "";
+        noticeLeft = line == null ? 0 : NoticeSeconds;
+        shareNotice.Alpha = 0;
     }
 
     private void Slide(float position)

@@ -5,6 +5,8 @@ public static class RerazivAppView
     private const float PictureSize = 603;
     private const float HeaderHeight = 108;
     private const float PostMargin = 22;
+    private const float NoticeHeight = 72;
+    private const float NoticeLift = 76;
     private const float PageWidth = RerazivApp.PageWidth;
 
     public static RerazivApp Build(Box holder)
@@ -17,6 +19,7 @@ public static class RerazivAppView
         feed.Content.Column().Fit();
         var camera = pages.Child("Camera Page").Stretch().At(PageWidth, 0);
         var zoom = BuildZoom(camera);
+        var viewfinder = BuildViewfinder(camera, zoom, out var notice, out var line);
         var bar = page.Child("Switch")
             .Anchored(Anchor.Top, new Vector2(0, -18), new Vector2(PhoneParts.ListWidth, SwitchHeight));
         var tabs = new ToggleGroup();
@@ -37,7 +40,9 @@ public static class RerazivAppView
             camCol = Palette.Berry.Darker(0.1f),
             diaryScroll = feed,
             zoomSlider = zoom,
-            camScroll = BuildViewfinder(camera, zoom),
+            camScroll = viewfinder,
+            shareNotice = notice,
+            shareLine = line,
         });
         app.diaryToggle.Changed += app.SetDiaryMode;
         app.cameraToggle.Changed += app.SetCameraMode;
@@ -58,13 +63,21 @@ public static class RerazivAppView
         return tab.Add(new Toggle { Group = tabs, Mark = chosen });
     }
 
-    private static CameraScroll BuildViewfinder(Box page, Slider zoom)
+    private static CameraScroll BuildViewfinder(Box page, Slider zoom, out Fader notice, out Label line)
     {
         var frame = page.Child("Frame").Anchored(Anchor.Top, new Vector2(0, -10), new Vector2(PhoneParts.ListWidth));
         frame.Card(Palette.Cream, 44);
         var lens = frame.Child("Viewfinder").Stretch(20).With(new Panel { Color = Palette.Sky, Radius = 28 }).Clipped();
         var view = lens.Child("View").Stretch().Picture(null);
         lens.Child("Corners").Stretch().Art("phone/viewfinder");
+
+        // A pill over the foot of the picture, as wide as its line, that the fingers on the view go through.
+        var pill = frame.Child("Share Notice").Anchored(Anchor.Bottom, new Vector2(0, NoticeLift), new Vector2(0, NoticeHeight))
+            .Row(padding: new Insets(30, 0), fill: true).Fit(width: true, height: false)
+            .Card(Palette.Cream, Panel.Round);
+        notice = pill.Add(new Fader { Alpha = 0, BlocksHits = false });
+        line = pill.Child("Line").Text();
+        line.Wrap = false;
         return lens.Add(new CameraScroll { view = view, zoomSlider = zoom, Enabled = false });
     }
 
@@ -73,8 +86,8 @@ public static class RerazivAppView
         var row = page.Child("Zoom Row")
             .Anchored(Anchor.Bottom, new Vector2(0, 212), new Vector2(PhoneParts.ListWidth, 108));
         row.Card(Palette.Cream, Panel.Round);
-        row.Child("Near").Sized(52, 52).At(-265, 0).Glyph("plus", Palette.Ink);
-        row.Child("Far").Sized(52, 52).At(265, 0).Glyph("minus", Palette.Ink);
+        row.Child("Far").Sized(52, 52).At(-265, 0).Glyph("minus", Palette.Ink);
+        row.Child("Near").Sized(52, 52).At(265, 0).Glyph("plus", Palette.Ink);
         var zoom = row.Child("Zoom").Sized(450, 60).RoundSlider(Palette.Berry);
         zoom.Max = CameraScroll.MaxZoomValue;
         return zoom;
