@@ -134,16 +134,20 @@ public sealed class PopupTests : IDisposable
         Assert.Equal("Options", title.textObject.Text);
     }
 
-    [Fact]
-    public void TheSoundsIconIsMutedWhileTheirVolumeIsNone()
+    [Theory]
+    [InlineData("Music", "music")]
+    [InlineData("Sounds", "sound")]
+    public void AnIconIsMutedWhileItsVolumeIsNone(string row, string glyph)
     {
         game.Play("click Options\nwait 1");
-        Options.sfxSlider.Value = 0;
-        Assert.Same(Glyphs.Named("sound-off"), Options.soundGlyph.Sprite);
+        var slider = row == "Music" ? Options.musicSlider : Options.sfxSlider;
+        var icon = Options.Entity.Find($"Body/{row} row/Icon/Glyph")!.Get<Image>()!;
+        slider.Value = 0;
+        Assert.Same(Glyphs.Named($"{glyph}-off"), icon.Sprite);
         game.Play("key escape\nwait 1\nclick Options\nwait 1");
-        Assert.Same(Glyphs.Named("sound-off"), Options.soundGlyph.Sprite);
-        Options.sfxSlider.Value = 0.3f;
-        Assert.Same(Glyphs.Named("sound"), Options.soundGlyph.Sprite);
+        Assert.Same(Glyphs.Named($"{glyph}-off"), icon.Sprite);
+        slider.Value = 0.3f;
+        Assert.Same(Glyphs.Named(glyph), icon.Sprite);
     }
 
     private static T Own<T>(T popup) where T : UIPopup

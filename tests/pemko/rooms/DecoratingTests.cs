@@ -173,6 +173,68 @@ public sealed class DecoratingTests : IDisposable
         Assert.Equal((new Grid(8, 2), 1f), (table.Grid, table.FirstRenderer!.Opacity));
     }
 
+    public enum Spot
+    {
+        Floor,
+        LeftWall,
+        Sky,
+    }
+
+    [Theory]
+    [InlineData("Bird Bath", Spot.Floor, Spot.Sky, 2, 2)]
+    [InlineData("Portrait of a Carrot", Spot.Floor, Spot.LeftWall, 2, 1)]
+    [InlineData(Table, Spot.LeftWall, Spot.Floor, 4, 1)]
+    public void APieceHeldOverASurfaceThatWillNotTakeItMarksTheCellsUnderIt(
+        string name, Spot refused, Spot fits, float width, float height)
+    {
+        hand.Hold(name);
+        var (floor, wall) = (TileSelector.Instance!, TileSelector.WallInstance!);
+        var (marked, other) = refused == Spot.Floor ? (floor, wall) : (wall, floor);
+
+        HeldAt(refused);
+        Assert.Equal((true, true, false), (marked.open, marked.refusing, other.open));
+        Assert.Equal((width, height), (marked.width, marked.height));
+        if (refused == Spot.Floor)
+            Assert.Equal(hand.Tile(3, 3), marked.Entity.Position);
+
+        HeldAt(fits);
+        Assert.Equal((fits == Spot.Floor, fits == Spot.LeftWall), (floor.open, wall.open));
+        Assert.DoesNotContain(new[] { floor, wall }, selector => selector is { open: true, refusing: true });
+
+        HeldAt(refused);
+        hand.Carry([]);
+        Assert.False(floor.open || wall.open);
+        Assert.Equal(1, hand.InBag(name));
+        Assert.Empty(hand.Save.furniturePlacements);
+        Assert.Empty(hand.Save.wallPlacements);
+    }
+
+    [Fact]
+    public void ATurnThatDoesNotFitShakesThePieceMarksWhereItWouldStandAndChangesNothing()
+    {
+        var bed = hand.Put("Quilted Bed", hand.Tile(hand.Ground.Width - 4, 0));
+        var selector = TileSelector.Instance!;
+        var record = Json.Write(hand.Save);
+        var cells = hand.Ground.OccupiedGrids.ToHashSet();
+
+        new Bubbles.RotateFurniture().Action(bed);
+
+        Assert.Equal(record, Json.Write(hand.Save));
+        Assert.True(cells.SetEquals(hand.Ground.OccupiedGrids));
+        Assert.Equal(Orientation.RIGHT, bed.orientation);
+        Assert.Equal((true, true, 6f, 4f), (selector.open, selector.refusing, selector.width, selector.height));
+        var tilts = Enumerable.Range(0, 10).Select(_ =>
+        {
+            hand.Frames(1);
+            return bed.Entity.Rotation;
+        }).ToList();
+        Assert.Contains(tilts, tilt => Math.Abs(tilt) > 1);
+
+        hand.Game.Seconds(2);
+        Assert.Equal((0f, true, false), (bed.Entity.Rotation, selector.open, selector.refusing));
+        Assert.Equal((4f, 6f, bed.Entity.Position), (selector.width, selector.height, selector.Entity.Position));
+    }
+
     [Fact]
     public void ASlowDragMovesTheSelectedPieceAndNotTheView()
     {
@@ -185,6 +247,19 @@ public sealed class DecoratingTests : IDisposable
         hand.Carry([]);
 
         Assert.Equal((view, new Grid(8, 2)), (TrelvinManager.Cam.View, chair.Grid));
+    }
+
+    /// <summary>Moves the held button over a spot and lets the drag see it.</summary>
+    private void HeldAt(Spot spot)
+    {
+        var point = spot switch
+        {
+            Spot.Floor => hand.Tile(3, 3),
+            Spot.LeftWall => hand.Wall(left: true, 3, 1),
+            _ => hand.Sky,
+        };
+        Input.Move(TrelvinManager.Cam.WorldToScreen(point.XY()));
+        hand.Frames(2);
     }
 
     [Fact]

@@ -66,6 +66,16 @@ public sealed class Decorator : IDisposable
         return piece;
     }
 
+    /// <summary>Pulls a piece out of the bag by its own position, leaving the button down.</summary>
+    public FurnitureObject Hold(string name)
+    {
+        Assert.True(Bag.TryAdd(Entry(name), 1));
+        var piece = Entry(name).CreateFurniture(Room.location);
+        piece.newPlaced = true;
+        Lift(piece);
+        return piece;
+    }
+
     /// <summary>Picks a placed piece up by its own position, leaving the button down.</summary>
     /// <param name="pointer">Where the button goes down; in the sky, unless given.</param>
     public void Lift(FurnitureObject piece, Vector3? pointer = null)

@@ -93,6 +93,8 @@ internal sealed class UiGlyphs : IArtSet
         ("fish", Fish),
         ("music", new(Disc(-22, 24, 11) + Disc(19, 17, 11)
             + "M-12 -26L29 -35V-22L-12 -13Z", "M-12 24V-26M29 17V-34", 7)),
+        ("music-off", new(Disc(-23, 22, 11) + "M-12 -33Q8 -30 6 -10Q0 -19 -12 -19Z",
+            "M-12 22V-32M14 -15L40 15M40 -15L14 15", 7)),
         ("sound", new(Speaker, "M12 -13Q22 0 12 13M25 -26Q46 0 25 26")),
         ("sound-off", new(Speaker, "M14 -15L40 15M40 -15L14 15")),
         ("bell", new("M-32 19Q-22 8 -22 -8a22 22 0 0 1 44 0Q22 8 32 19ZM-9 29H9a9 9 0 0 1 -18 0Z", "M0 -37V-30")),

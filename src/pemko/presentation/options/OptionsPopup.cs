@@ -10,7 +10,10 @@ public sealed partial class OptionsPopup : UIPopup
     public required Slider musicSlider;
     public required Slider sfxSlider;
 
-    /// <summary>Shows the sounds muted at no volume.</summary>
+    /// <summary>Each shows its kind of sound muted at no volume.</summary>
+    public required Image musicGlyph;
+    public required Sprite musicOn;
+    public required Sprite musicOff;
     public required Image soundGlyph;
     public required Sprite soundOn;
     public required Sprite soundOff;
@@ -36,7 +39,7 @@ public sealed partial class OptionsPopup : UIPopup
         LineUp();
         musicSlider.SetWithoutNotify(save.musicVolume);
         sfxSlider.SetWithoutNotify(save.sfxVolume);
-        ShowSoundVolume();
+        ShowVolumes();
         Show(notifToggle, save.notificationsStatus == TrelvinSave.NotificationStatus.Accepted);
         Show(hapticsEnabled, save.hapticsEnabled);
         hapticsOption.Active = Platform.Device.SupportsHaptics;
@@ -58,13 +61,14 @@ public sealed partial class OptionsPopup : UIPopup
     public void SetMusic(float vol)
     {
         AudioManager.instance.CurrentAudio.Volume = PemkoSave.Get.musicVolume = vol;
+        ShowVolumes();
         PemkoSave.Save();
     }
 
     public void SetSFX(float vol)
     {
         PemkoSave.Get.sfxVolume = vol;
-        ShowSoundVolume();
+        ShowVolumes();
         PemkoSave.Save();
     }
 
@@ -98,7 +102,12 @@ public sealed partial class OptionsPopup : UIPopup
 
     protected override void OnScreenResized() => LineUp();
 
-    private void ShowSoundVolume() => soundGlyph.Sprite = PemkoSave.Get.sfxVolume > 0 ? soundOn : soundOff;
+    private void ShowVolumes()
+    {
+        var save = PemkoSave.Get;
+        musicGlyph.Sprite = save.musicVolume > 0 ? musicOn : musicOff;
+        soundGlyph.Sprite = save.sfxVolume > 0 ? soundOn : soundOff;
+    }
 
     private static void Show(AnimatedToggle toggle, bool isOn)
     {

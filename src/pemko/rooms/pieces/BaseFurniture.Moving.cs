@@ -14,6 +14,9 @@ public abstract partial class BaseFurniture
     /// <summary>The first tile under the pointer, when none near it could take the piece.</summary>
     private GridPointer? refusedAt;
 
+    /// <summary>The wall cell under the pointer, when it is held over a wall, which never takes it.</summary>
+    private GridPointer? refusedOnWall;
+
     public override bool Draggable => true;
 
     /// <summary>What has to go into the bag along with it.</summary>
@@ -25,7 +28,8 @@ public abstract partial class BaseFurniture
 
     public override void BeginDrag(bool useTempDrag)
     {
-        (draggedPlacement, draggedOrientation, refusedAt) = (GridPointer.Invalid, Orientation.RIGHT, null);
+        (draggedPlacement, draggedOrientation) = (GridPointer.Invalid, Orientation.RIGHT);
+        (refusedAt, refusedOnWall) = (null, null);
         if (!newPlaced && GetPlacement() is { } placement)
         {
             draggedPlacement = placement.position;
@@ -58,15 +62,23 @@ public abstract partial class BaseFurniture
         if (!BaseRoom.Editing)
             return false;
         var room = BaseRoom.EditedRoomLoc;
-        refusedAt = null;
-        foreach (var tile in TestSort.HoveredPointers(room, TrelvinManager.TapPosition(0), ViableSurfaces))
+        var point = TrelvinManager.TapPosition(0);
+        (refusedAt, refusedOnWall) = (null, null);
+        foreach (var tile in TestSort.HoveredPointers(room, point, ViableSurfaces))
         {
             if (!tile.Hit)
                 continue;
-            if (TryAround(tile.Pointer(room)))
+            var pointer = tile.Pointer(room);
+            if (TryAround(pointer))
                 return true;
-            refusedAt ??= tile.Pointer(room);
+            if (!Carries(pointer.GetGroup(attachedRoomLocation)))
+                refusedAt ??= pointer;
         }
+        // Nothing that would take it is under the pointer: what is there is a surface of another kind, or a wall.
+        refusedAt ??= TestSort.PointerUnder(room, point, ~ViableSurfaces,
+            pointer => !Carries(pointer.GetGroup(attachedRoomLocation)));
+        if (refusedAt == null)
+            refusedOnWall = TestSort.WallPointerUnder(room, point);
         OnDrag();
         return false;
     }
@@ -154,6 +166,13 @@ public abstract partial class BaseFurniture
             TileSelector.Instance?.HighlightLocation(this);
             AudioData.PlayClip(Sfx.Place);
         }
+        else
+        {
+            // Where it would have stood: a quarter turn swaps the sides of the footprint.
+            TileSelector.Instance?.FlashRefused(Entity.Position, TrueHeight, TrueWidth);
+            TileSelector.Instance?.SortWith(group);
+            Shake();
+        }
         Occupy();
         PemkoExtensions.Vibrate(fits ? Haptic.Medium : Haptic.Failure);
         Bounce();
@@ -190,21 +209,32 @@ public abstract partial class BaseFurniture
             rider.SeeThrough(on);
     }
 
-    /// <summary>Over tiles, marks those under the pointer as refusing it; elsewhere there is nothing to mark.</summary>
+    /// <summary>
+    /// Marks the cells under the pointer as refusing it: on tiles, those that it would stand on; on a wall, a row as
+    /// long as its side along that wall. Elsewhere there is nothing to mark.
+    /// </summary>
     private void ShowRefused()
     {
-        if (TileSelector.Instance is not { } selector)
-            return;
         var room = BaseRoom.EditedRoomLoc;
-        if (refusedAt is not { } pointer || pointer.GetGroup(attachedRoomLocation) is not { } surface
-            || Carries(surface) || pointer.VectorPosition(room) is not (var cell, true))
-        {
-            selector.open = false;
-            return;
-        }
-        var size = new Grid(width, height).Turned(DraggedFacingAt(pointer));
-        selector.HighlightRefused(cell, size.x, size.y);
-        selector.SortWith(surface);
+        var onFloor = refusedAt is { } tile
+            && TileSelector.Instance?.RefuseOnFloor(tile, room, new Grid(width, height).Turned(DraggedFacingAt(tile)))
+            == true;
+        var onWall = refusedOnWall is { } wall && RefuseOnWall(wall, room);
+        if (!onFloor)
+            TileSelector.Instance?.open = false;
+        if (!onWall)
+            TileSelector.WallInstance?.open = false;
+    }
+
+    private bool RefuseOnWall(GridPointer under, BaseRoomLocation room)
+    {
+        if (TileSelector.WallInstance is not { } selector || under.FloorGroup(room) is not { } floor)
+            return false;
+        var along = under.OnLeftWall ? TrueWidth : TrueHeight;
+        var length = floor.WallSize(under.OnLeftWall).x;
+        // The row is centred under the pointer, and kept on the wall as far as the wall is long enough.
+        var first = Math.Clamp(under.grid.x - (along - 1) / 2, 0, Math.Max(0, length - along));
+        return selector.RefuseOnWall(under.FromGrid(under.grid with { x = first }), room, along, 1);
     }
 
     private void MoveTo(GridPointer pointer)

@@ -50,9 +50,15 @@ public abstract partial class FurnitureObject
         var lifting = !GameData.Instance.centralisePlacement && dragTimer < LiftSeconds;
         var fits = !lifting && CheckObj();
         if (fits)
+        {
+            // It has found its place, so nothing near refuses it any longer.
+            TileSelector.CloseRefusals();
             HoverOnObj();
+        }
         else
+        {
             OnDrag();
+        }
         SeeThrough(!fits && !lifting);
         if (TrelvinManager.NotTapped)
             EndDrag();
@@ -143,6 +149,7 @@ public abstract partial class FurnitureObject
                 PutBack();
             RunOnce(ref onReleaseDestroyed);
         }
+        TileSelector.CloseRefusals();
         useTempDragOffset = false;
         TrelvinManager.tapOffset = Vector3.Zero;
         CameraManager.camMode = CameraManager.CamMode.Free;

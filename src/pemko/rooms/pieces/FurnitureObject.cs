@@ -9,6 +9,11 @@ public abstract partial class FurnitureObject : TrelvinObject, ISelectable
     private const float SecondsUntilDestroyed = 1;
     private const float BubbleHeight = 0.5f;
 
+    /// <summary>How it shakes its head at what it cannot do.</summary>
+    private const float ShakeSeconds = 0.45f;
+    private const float ShakeDegrees = 5;
+    private const int ShakeSwings = 3;
+
     /// <summary>While set, a dropped piece is not left selected.</summary>
     public static bool InstantPlace;
 
@@ -24,6 +29,9 @@ public abstract partial class FurnitureObject : TrelvinObject, ISelectable
     /// <summary>From 0 to 1 while it bounces.</summary>
     public float bounceTimer;
     public bool inShop;
+
+    /// <summary>From 0 to 1 while it shakes.</summary>
+    private float shakeTimer = 1;
     public Action? onTap;
 
     /// <summary>Whatever is drawn in front is picked first.</summary>
@@ -123,10 +131,19 @@ public abstract partial class FurnitureObject : TrelvinObject, ISelectable
 
     public void Bounce() => bounceTimer = 0;
 
+    /// <summary>A short shake from side to side, for what it was asked and cannot do.</summary>
+    public void Shake() => shakeTimer = 0;
+
     public virtual void FurnitureUpdate()
     {
         if (dragging)
             Drag();
+        if (shakeTimer < 1)
+        {
+            shakeTimer = Math.Min(1, shakeTimer + Time.Delta / ShakeSeconds);
+            // Dying away, so that it comes to rest exactly upright.
+            Entity.Rotation = ShakeDegrees * (1 - shakeTimer) * MathF.Sin(shakeTimer * ShakeSwings * MathF.Tau);
+        }
         if (bounceTimer >= 1)
             return;
         bounceTimer = Math.Min(1, bounceTimer + Time.Delta / BounceSeconds);

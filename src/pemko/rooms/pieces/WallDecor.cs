@@ -27,6 +27,9 @@ public class WallDecor : FurnitureObject
     /// <summary>The first wall cell under the pointer, when none near it could take the piece.</summary>
     private GridPointer? refusedAt;
 
+    /// <summary>The tile under the pointer, when it is held over a floor or a host, which never take it.</summary>
+    private GridPointer? refusedOnFloor;
+
     public enum PolyColliderType
     {
         Grid,
@@ -93,7 +96,7 @@ public class WallDecor : FurnitureObject
 
     public override void BeginDrag(bool useTempDrag)
     {
-        (draggedPlacement, refusedAt) = (GridPointer.Invalid, null);
+        (draggedPlacement, refusedAt, refusedOnFloor) = (GridPointer.Invalid, null, null);
         if (!newPlaced && GetPlacement() is { } placement)
         {
             placement.Vacate(attachedRoomLocation);
@@ -111,8 +114,9 @@ public class WallDecor : FurnitureObject
         if (!BaseRoom.Editing)
             return false;
         var room = BaseRoom.EditedRoomLoc;
-        refusedAt = null;
-        foreach (var tile in TestSort.HoveredWallPointers(room, TrelvinManager.TapPosition(0), width, height))
+        var point = TrelvinManager.TapPosition(0);
+        (refusedAt, refusedOnFloor) = (null, null);
+        foreach (var tile in TestSort.HoveredWallPointers(room, point, width, height))
         {
             if (!tile.Hit)
                 continue;
@@ -120,6 +124,8 @@ public class WallDecor : FurnitureObject
                 return true;
             refusedAt ??= tile.WallPointer;
         }
+        if (refusedAt == null)
+            refusedOnFloor = TestSort.PointerUnder(room, point, TestSort.AnySurface);
         OnDrag();
         return false;
     }
@@ -178,20 +184,20 @@ public class WallDecor : FurnitureObject
         GetPlacement()?.Occupy(attachedRoomLocation);
     }
 
-    /// <summary>Over a wall, marks the cells under the pointer as refusing it; elsewhere there is nothing to mark.</summary>
+    /// <summary>
+    /// Marks the cells under the pointer as refusing it: on a wall, those that it would cover; on a floor, as much
+    /// of it as would stand out from a wall. Elsewhere there is nothing to mark.
+    /// </summary>
     private void ShowRefused()
     {
-        if (TileSelector.WallInstance is not { } selector)
-            return;
         var room = BaseRoom.EditedRoomLoc;
-        if (refusedAt is not { } pointer || pointer.FloorGroup(room) is not { } floor
-            || pointer.WallVectorPosition(room) is not (var first, true))
-        {
-            selector.open = false;
-            return;
-        }
-        selector.HighlightRefused(TileSelector.OnWall(first, height, pointer.OnLeftWall), width, height);
-        selector.LayOnWall(floor, pointer.OnLeftWall);
+        var onWall = refusedAt is { } wall && TileSelector.WallInstance?.RefuseOnWall(wall, room, width, height) == true;
+        var onFloor = refusedOnFloor is { } tile
+            && TileSelector.Instance?.RefuseOnFloor(tile, room, new Grid(width, length)) == true;
+        if (!onWall)
+            TileSelector.WallInstance?.open = false;
+        if (!onFloor)
+            TileSelector.Instance?.open = false;
     }
 
     private bool Fits(GridPointer pointer) => pointer.FloorGroup(attachedRoomLocation)

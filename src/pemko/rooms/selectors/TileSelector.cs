@@ -6,6 +6,9 @@ public sealed class TileSelector : Component
     private const float FadeRate = 5;
     private const float ShadowAlpha = 0.5f;
 
+    /// <summary>How long a refusal that the player did not point at stays marked.</summary>
+    private const float RefusalSeconds = 0.7f;
+
     /// <summary>Under every piece, and over the floor and the walls.</summary>
     private const int UnderPieces = -1;
 
@@ -34,6 +37,10 @@ public sealed class TileSelector : Component
 
     private float openTimer = 1;
 
+    /// <summary>The footprint marked before a passing refusal, shown again once it is over.</summary>
+    private (Vector3 position, int width, int height)? beforeRefusal;
+    private float refusalLeft;
+
     public Color OutlineColor
     {
         get => outlineRectRenderer.Color;
@@ -58,6 +65,42 @@ public sealed class TileSelector : Component
     /// <summary>Marks, in the refusing colour, the cells where the piece in hand would not go.</summary>
     public void HighlightRefused(Vector3 position, int width, int height) =>
         Highlight(position, width, height, refused: true);
+
+    /// <summary>Marks for a moment the cells that refused the piece, then what was marked before, if anything.</summary>
+    public void FlashRefused(Vector3 position, int width, int height)
+    {
+        var before = open && !refusing ? (Entity.Position, (int)this.width, (int)this.height) : beforeRefusal;
+        HighlightRefused(position, width, height);
+        (beforeRefusal, refusalLeft) = (before, RefusalSeconds);
+    }
+
+    /// <summary>Takes the marks of refusals away, on the floor and on the walls.</summary>
+    public static void CloseRefusals()
+    {
+        foreach (var selector in new[] { Instance, WallInstance })
+            if (selector is { open: true, refusing: true })
+                selector.open = false;
+    }
+
+    /// <summary>Marks a footprint at that address of a floor or a host as refusing. False if there is no such place.</summary>
+    public bool RefuseOnFloor(GridPointer pointer, BaseRoomLocation room, Grid size)
+    {
+        if (pointer.GetGroup(room) is not { } surface || pointer.VectorPosition(room) is not (var cell, true))
+            return false;
+        HighlightRefused(cell, size.x, size.y);
+        SortWith(surface);
+        return true;
+    }
+
+    /// <summary>Marks the wall cells from that address as refusing. False if it is not on a wall.</summary>
+    public bool RefuseOnWall(GridPointer pointer, BaseRoomLocation room, int width, int height)
+    {
+        if (pointer.FloorGroup(room) is not { } floor || pointer.WallVectorPosition(room) is not (var first, true))
+            return false;
+        HighlightRefused(OnWall(first, height, pointer.OnLeftWall), width, height);
+        LayOnWall(floor, pointer.OnLeftWall);
+        return true;
+    }
 
     public void HighlightLocation(BaseFurniture piece) => HighlightLocation(piece, piece.group);
 
@@ -125,6 +168,11 @@ public sealed class TileSelector : Component
             return;
         }
 
+        if (refusalLeft > 0 && (refusalLeft -= Time.Delta) <= 0)
+        {
+            EndRefusal();
+            return;
+        }
         Approach(fillRectRenderer, fillRectRenderer.Color.WithAlpha(1));
         Approach(outlineRectRenderer, Shown);
         Approach(outlineSRectRenderer, Shown.WithAlpha(ShadowAlpha));
@@ -158,12 +206,21 @@ public sealed class TileSelector : Component
     private void Highlight(Vector3 position, int width, int height, bool refused)
     {
         (Entity.Position, this.width, this.height, refusing) = (position, width, height, refused);
+        (beforeRefusal, refusalLeft) = (null, 0);
         if (!wallTileSelector)
             outlineTransform.LocalPosition = new Vector3(0, -outlineSize / 4, 0);
         if (!open && openTimer >= 1)
             Open();
         open = true;
         SelectorUpdate();
+    }
+
+    private void EndRefusal()
+    {
+        if (beforeRefusal is var (position, width, height))
+            HighlightLocation(position, width, height);
+        else
+            open = false;
     }
 
     private void Unfold(float t)

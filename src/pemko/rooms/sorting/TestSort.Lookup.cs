@@ -1,6 +1,24 @@
 // Which tile of each group is under a point.
 public static partial class TestSort
 {
+    /// <summary>Every kind of surface.</summary>
+    public const GridType AnySurface = (GridType)~0;
+
+    /// <summary>The first address under the point, among groups of those kinds, that the test lets through.</summary>
+    public static GridPointer? PointerUnder(
+        BaseRoomLocation roomLoc, Vector3 point, GridType surfaces, Func<GridPointer, bool>? accept = null)
+    {
+        foreach (var tile in HoveredPointers(roomLoc, point, surfaces))
+            if (tile.Hit && tile.Pointer(roomLoc) is var pointer && (accept?.Invoke(pointer) ?? true))
+                return pointer;
+        return null;
+    }
+
+    /// <summary>The wall cell under the point, if it is over a wall.</summary>
+    public static GridPointer? WallPointerUnder(BaseRoomLocation roomLoc, Vector3 point) =>
+        HoveredWallPointers(roomLoc, point, 1, 1).Where(tile => tile.Hit).Select(tile => (GridPointer?)tile.WallPointer)
+            .FirstOrDefault();
+
     /// <summary>One answer for each group of an accepted kind: first the carried groups, then the floors.</summary>
     public static HoveredTile[] HoveredPointers(
         BaseRoomLocation roomLoc, Vector3 point, GridType surfaces, bool carriedGroups = true)
