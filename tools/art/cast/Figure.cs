@@ -13,6 +13,12 @@ public abstract class Figure(string name, Paint fur, float halfWidth, float heig
     /// <summary>The slope of a bed's short side.</summary>
     private const float BedDegrees = 26.6f;
 
+    /// <summary>What shows of a body under covers or water.</summary>
+    private const string TuckedIn = "M-200 -300H200V-62H-200Z";
+
+    /// <summary>What shows of a head between the covers and the end of a bed.</summary>
+    private const string BehindTheBedsEnd = "M-200 -132H200V-62H-200Z";
+
     public string Name => name;
 
     public PoseBook Poses => poses;
@@ -100,6 +106,9 @@ public abstract class Figure(string name, Paint fur, float halfWidth, float heig
     {
         Stance.Standing => drawing.At(0, -posture.Lift),
         Stance.InBed => drawing.Transformed($"rotate({BedDegrees}) scale(0.8) translate(0 100)"),
+
+        // Seen from the foot of the bed's far end, the head lies nearest, with the covers beyond it.
+        Stance.InBedAway => drawing.Transformed($"rotate({180 - BedDegrees}) scale(0.8) translate(0 100)"),
         Stance.InBath => drawing.At(0, 54, 0.9f),
         _ => drawing.At(0, 10 - posture.Lift),
     };
@@ -111,9 +120,14 @@ public abstract class Figure(string name, Paint fur, float halfWidth, float heig
             DrawBack(drawing, posture, beat);
             return;
         }
+        if (posture.Stance == Stance.InBedAway)
+        {
+            DrawCrown(drawing, posture, beat);
+            return;
+        }
 
         var isTuckedIn = posture.Stance is Stance.InBed or Stance.InBath;
-        using (isTuckedIn ? drawing.Clipped("M-200 -300H200V-62H-200Z") : null)
+        using (isTuckedIn ? drawing.Clipped(TuckedIn) : null)
         {
             DrawBehind(drawing, beat);
             if (posture.Stance == Stance.Standing)
@@ -156,6 +170,18 @@ public abstract class Figure(string name, Paint fur, float halfWidth, float heig
         using (drawing.Clipped(Outline))
             drawing.Ellipse(-22, -22, 42, 30, Belly).Ellipse(halfWidth - 2, EyeLevel + 14, 11, 8, Rose);
         DrawOnTop(drawing, posture);
+    }
+
+    /// <summary>The back of the head on the pillow, the crown behind the bed's end, and the covers pulled up to it.</summary>
+    private void DrawCrown(Drawing drawing, Posture posture, Beat beat)
+    {
+        using (drawing.Clipped(BehindTheBedsEnd))
+        {
+            DrawBehind(drawing, beat);
+            drawing.Path(Outline, fur);
+        }
+        foreach (var prop in posture.Held)
+            prop.Draw(drawing, beat);
     }
 
     private void DrawRestingArms(Drawing drawing, Posture posture)

@@ -5,7 +5,12 @@ public class FurnitureActivityBehaviour : ActivityBehaviour
     private const float Depth = -0.5f;
 
     public FurnitureBinding binding;
+
+    /// <summary>Where it stands on the piece while the piece shows its front.</summary>
     public Vector3 offset;
+
+    /// <summary>Where it stands on the piece while the piece shows its back.</summary>
+    public Vector3 flippedOffset;
     public Grid spawnGrid;
     public bool customFlippedGrid;
     public Grid customFlippedSpawnGrid;
@@ -34,7 +39,8 @@ public class FurnitureActivityBehaviour : ActivityBehaviour
     public override GridPointer position =>
         StandsBeside && GetSave?.TargetPlacement is { } piece ? GetSpawnGrid(piece) : base.position;
 
-    public Vector3 Offset => (offset.XY() * orientation.Scale()).WithZ(Depth);
+    public Vector3 Offset =>
+        ((orientation.IsSpriteFlipped() ? flippedOffset : offset).XY() * orientation.Scale()).WithZ(Depth);
 
     private SpawnTile SpawnTile => new(spawnGrid, customFlippedGrid ? customFlippedSpawnGrid : spawnGrid);
 

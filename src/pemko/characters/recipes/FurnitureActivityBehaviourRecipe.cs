@@ -9,9 +9,9 @@ public class FurnitureActivityBehaviourRecipe : ActivityRecipe
     public FurnitureActivityBehaviour OfferedBy(BaseFurniture piece, int number) =>
         Define<FurnitureActivityBehaviour>(activity =>
         {
-            var seenFromBehind = !activity.Accepts(Orientation.RIGHT) && !activity.Accepts(Orientation.UP);
             activity.ActivityNum = number;
-            activity.offset += piece.AbstractActivityOffset(seenFromBehind ? Orientation.LEFT : Orientation.RIGHT);
+            activity.flippedOffset = activity.offset + piece.AbstractActivityOffset(Orientation.LEFT);
+            activity.offset += piece.AbstractActivityOffset(Orientation.RIGHT);
         });
 
     protected override void Bind(ActivityBehaviour activity)
