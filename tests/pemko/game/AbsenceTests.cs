@@ -50,6 +50,38 @@ public sealed class AbsenceTests
         game.Settle();
     }
 
+    [Theory]
+    [InlineData(7200, true)]
+    [InlineData(2, true)]
+    [InlineData(7200, false)]
+    public void Progress_time_never_runs_back_across_a_return_while_the_time_is_asked_for(int seconds, bool answers)
+    {
+        using var game = TestGame.Started();
+        game.World.Network.Delay = TimeSpan.FromMilliseconds(300);
+        var readings = new List<DateTime>();
+        PemkoSave.Save();
+        Read(60);
+        Engine.Current.Pause();
+        game.World.Network.ServerUp = answers;
+        game.World.Advance(TimeSpan.FromSeconds(seconds));
+        Engine.Current.Resume();
+        Read(120);
+
+        var back = readings.Zip(readings.Skip(1)).Where(pair => pair.Second < pair.First).ToList();
+        Assert.Empty(back);
+        Assert.Equal(answers ? game.World.Clock.Now : readings[59], readings[^1], TimeSpan.FromSeconds(1));
+        game.Settle();
+
+        void Read(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                game.Frames(1);
+                readings.Add(PemkoSave.LegitNow);
+            }
+        }
+    }
+
     /// <summary>Starts the game, and leaves it for two hours while the time server says nothing.</summary>
     private static TestGame AwayWhileTheServerIsSilent()
     {
