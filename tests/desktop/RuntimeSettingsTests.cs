@@ -31,7 +31,7 @@ public sealed class RuntimeSettingsTests
         }
 
         var methods = File.ReadAllLines(compiled);
-        Assert.Contains(methods, line => line.Contains("BaseGame:"));
+        Assert.Contains(methods, line => line.Contains("JIT compiled"));
         Assert.DoesNotContain(methods, line => line.Contains("Instrumented"));
 
         // Only the runtime's own stubs for calls into native code are made at run time.
