@@ -10,8 +10,10 @@ internal sealed class ChildProcess : IDisposable
 
     /// <param name="display">The X display to use; without one the program finds no desktop at all.</param>
     /// <param name="machineSound">Whether it may use the machine's sound system rather than none.</param>
+    /// <param name="environment">Variables to set for it besides.</param>
     public ChildProcess(
-        string program, IEnumerable<string> arguments, string? display = null, bool machineSound = false)
+        string program, IEnumerable<string> arguments, string? display = null, bool machineSound = false,
+        IEnumerable<KeyValuePair<string, string>>? environment = null)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -24,6 +26,8 @@ internal sealed class ChildProcess : IDisposable
                 ["SDL_AUDIO_DRIVER"] = machineSound ? null : "none",
             },
         };
+        foreach (var (name, value) in environment ?? [])
+            start.Environment[name] = value;
         process = new Process { StartInfo = start };
         process.OutputDataReceived += (_, line) => Keep(Output, line.Data);
         process.ErrorDataReceived += (_, line) => Keep(Errors, line.Data);

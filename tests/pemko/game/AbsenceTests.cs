@@ -1,8 +1,8 @@
-using System.Diagnostics;
-using System.Runtime.CompilerServices;
-
 public sealed class AbsenceTests
 {
+    /// <summary>How long, in seconds, the time server takes to answer or to fail: as long as the game waits.</summary>
+    private const float QueryTime = 1;
+
     [Theory]
     [InlineData(299, false)]
     [InlineData(302, true)]
@@ -19,19 +19,15 @@ public sealed class AbsenceTests
     }
 
     [Fact]
-    public void The_window_goes_on_drawing_while_the_time_is_asked_for_and_the_checks_wait_for_the_answer()
+    public void The_frames_go_on_while_the_time_is_asked_for_and_the_checks_wait_for_the_answer()
     {
-        using var game = new TestGame();
-        var answering = new StrongBox<bool>(true);
-        using var server = AwayWhileTheServerIsSilent(game, answering);
-
-        var watch = Stopwatch.StartNew();
+        using var game = AwayWhileTheServerIsSilent();
         Engine.Current.Resume();
-        game.Frames(10);
-        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 0.5);
+        game.Seconds(QueryTime * 0.8f);
+        Assert.True(TrelvinTime.Asking);
         Assert.True(HeadlessGame.Uncovered);
 
-        AwaitTheReturn(game);
+        game.Until("the return to begin", () => BaseGame.instance.returningToGame, QueryTime);
         var lines = game.Logged.ToList();
         var failed = lines.FindLastIndex(line => line.StartsWith("Could not get"));
         Assert.InRange(failed, 0, lines.IndexOf("returning to game!"));
@@ -41,49 +37,61 @@ public sealed class AbsenceTests
     [Fact]
     public void Leaving_again_before_the_time_has_come_keeps_the_absence_from_its_start()
     {
-        using var game = new TestGame();
-        var answering = new StrongBox<bool>(true);
-        using var server = AwayWhileTheServerIsSilent(game, answering);
+        using var game = AwayWhileTheServerIsSilent();
         Engine.Current.Resume();
         game.Frames(1);
         Engine.Current.Pause();
-        Volatile.Write(ref answering.Value, true);
-        game.Frames(1);
+        game.World.Network.ServerUp = true;
+        game.Seconds(QueryTime * 2);
         Engine.Current.Resume();
 
-        AwaitTheReturn(game);
+        game.Until("the return to begin", () => BaseGame.instance.returningToGame, QueryTime * 2);
+        Assert.True(TrelvinTime.isInitialized);
         game.Settle();
     }
 
-    /// <summary>Starts the game against a time server here that tells the game's clock while told to.</summary>
-    private static LoopbackServer AnsweringInTheBackground(TestGame game, StrongBox<bool> answering)
+    [Theory]
+    [InlineData(7200, true)]
+    [InlineData(2, true)]
+    [InlineData(7200, false)]
+    public void Progress_time_never_runs_back_across_a_return_while_the_time_is_asked_for(int seconds, bool answers)
     {
-        var server = new LoopbackServer(request =>
-            Volatile.Read(ref answering.Value) ? TimePacket.Answer(request, game.World.Clock.UtcNow).Data : null);
-        game.World.Outside = game.World.Outside with
+        using var game = TestGame.Started();
+        game.World.Network.Delay = TimeSpan.FromMilliseconds(300);
+        var readings = new List<DateTime>();
+        PemkoSave.Save();
+        Read(60);
+        Engine.Current.Pause();
+        game.World.Network.ServerUp = answers;
+        game.World.Advance(TimeSpan.FromSeconds(seconds));
+        Engine.Current.Resume();
+        Read(120);
+
+        var back = readings.Zip(readings.Skip(1)).Where(pair => pair.Second < pair.First).ToList();
+        Assert.Empty(back);
+        Assert.Equal(answers ? game.World.Clock.Now : readings[59], readings[^1], TimeSpan.FromSeconds(1));
+        game.Settle();
+
+        void Read(int frames)
         {
-            Network = new SocketNetwork(),
-            Settings = NetworkSettings.Only(server.Address),
-        };
-        game.Start(skipTutorial: true);
-        return server;
+            for (var i = 0; i < frames; i++)
+            {
+                game.Frames(1);
+                readings.Add(PemkoSave.LegitNow);
+            }
+        }
     }
 
-    /// <summary>Starts the game as above, and leaves it for two hours while the server says nothing.</summary>
-    private static LoopbackServer AwayWhileTheServerIsSilent(TestGame game, StrongBox<bool> answering)
+    /// <summary>Starts the game, and leaves it for two hours while the time server says nothing.</summary>
+    private static TestGame AwayWhileTheServerIsSilent()
     {
-        var server = AnsweringInTheBackground(game, answering);
-        Volatile.Write(ref answering.Value, false);
+        var game = TestGame.Started();
+        game.World.Network.Delay = TimeSpan.FromSeconds(QueryTime);
+        game.World.Network.ServerUp = false;
         Engine.Current.Pause();
         game.World.Advance(TimeSpan.FromHours(2));
-        return server;
+        return game;
     }
-
-    private static void AwaitTheReturn(TestGame game) => Patience.Until("the return to begin", () =>
-    {
-        game.Frames(1);
-        return BaseGame.instance.returningToGame;
-    });
 
     [Fact]
     public void A_return_to_a_room_being_decorated_brings_Pemko_back_into_it()

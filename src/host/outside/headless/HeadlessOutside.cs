@@ -48,10 +48,11 @@ public sealed class HeadlessOutside : IShare, IAnalytics
     /// <summary>The analytics events, each as "name key=value key=value".</summary>
     public List<string> Events { get; } = [];
 
-    /// <summary>Lets real time pass, and fires the reminders that fall due.</summary>
+    /// <summary>Lets real time pass, and fires the reminders and the answers that fall due.</summary>
     public void Advance(TimeSpan time)
     {
         Clock.Advance(time);
+        Network.Tick();
         Notifications.Tick();
     }
 

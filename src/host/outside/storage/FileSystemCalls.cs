@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Host;
 
@@ -13,6 +14,14 @@ internal static partial class FileSystemCalls
     private const int KindMask = 0xF000;
     private const int RegularFile = 0x8000;
     private const int Folder = 0x4000;
+    private const int NoSuchCall = 38;
+    private const string StatxName = "statx";
+
+    /// <summary>Where the mode lies in the runtime's own record of a file, the same on every system.</summary>
+    private const int RuntimeModeOffset = 4;
+
+    private static readonly Lazy<nint> CLibrary = new(() =>
+        NativeLibrary.TryLoad("libc", typeof(FileSystemCalls).Assembly, null, out var library) ? library : 0);
 
     /// <summary>Gives the file a second name in the same folder. Fails if that name is taken.</summary>
     public static void HardLink(string existing, string link)
@@ -48,7 +57,10 @@ internal static partial class FileSystemCalls
     /// Whether the path leads to something other than a file or a folder, such as a pipe or a device, which would
     /// hang or never end when read. False for a path that leads nowhere.
     /// </summary>
-    public static unsafe bool IsSpecial(string path)
+    public static bool IsSpecial(string path) => IsSpecial(path, StatxName);
+
+    /// <param name="statx">The name under which the C library offers statx; a test names one that it lacks.</param>
+    internal static unsafe bool IsSpecial(string path, string statx)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
             return false;
@@ -56,9 +68,14 @@ internal static partial class FileSystemCalls
         int mode;
         if (OperatingSystem.IsLinux())
         {
-            if (Statx(CurrentFolder, path, 0, TypeOnly, status) != 0)
+            // The C library has statx from glibc 2.28 on, and the kernel from 4.11; before, the runtime is asked.
+            var asked = Statx(statx, path, status);
+            if (asked is (0, _))
+                mode = *(ushort*)(status + StatxModeOffset);
+            else if (asked is null or (_, NoSuchCall) && RuntimeStat(path, status) == 0)
+                mode = *(int*)(status + RuntimeModeOffset);
+            else
                 return false;
-            mode = *(ushort*)(status + StatxModeOffset);
         }
         else
         {
@@ -70,6 +87,20 @@ internal static partial class FileSystemCalls
             mode = *(ushort*)(status + StatModeOffset);
         }
         return (mode & KindMask) is not (RegularFile or Folder);
+    }
+
+    /// <summary>Calls statx if the C library has it, giving its result and the error that it set.</summary>
+    private static unsafe (int Result, int Error)? Statx(string name, string path, byte* status)
+    {
+        if (CLibrary.Value == 0 || !NativeLibrary.TryGetExport(CLibrary.Value, name, out var address))
+            return null;
+        var call = (delegate* unmanaged<int, byte*, int, uint, byte*, int>)address;
+        fixed (byte* utf8 = Encoding.UTF8.GetBytes(path + '\0'))
+        {
+            Marshal.SetLastSystemError(0);
+            var result = call(CurrentFolder, utf8, 0, TypeOnly, status);
+            return (result, Marshal.GetLastSystemError());
+        }
     }
 
     private static IOException Failure(string path) =>
@@ -87,8 +118,9 @@ internal static partial class FileSystemCalls
     [LibraryImport("libc", EntryPoint = "close")]
     private static partial int Close(int descriptor);
 
-    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
-    private static unsafe partial int Statx(int folder, string path, int flags, uint mask, byte* status);
+    /// <summary>The query behind the runtime's own file classes, which it builds for the oldest systems it runs on.</summary>
+    [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8)]
+    private static unsafe partial int RuntimeStat(string path, byte* status);
 
     [LibraryImport("libc", EntryPoint = "stat", StringMarshalling = StringMarshalling.Utf8)]
     private static unsafe partial int Stat(string path, byte* status);

@@ -6,6 +6,9 @@ public sealed partial class PemkoSave : TrelvinSave.Save
     /// <summary>The first day begins on the night train, at 22:30 two days before the real today.</summary>
     private const double HoursFromTrainToToday = 25.5;
 
+    /// <summary>The latest progress time given on the real clock, and the record that it was given for.</summary>
+    private static (PemkoSave? Record, DateTime Time) reached;
+
     public LocationHandler.Location location;
     public double gameStartOA;
     public double legitTimeOA;
@@ -50,10 +53,27 @@ public sealed partial class PemkoSave : TrelvinSave.Save
     public static PemkoSave? Held => TrelvinSave.GetSave<PemkoSave>();
 
     /// <summary>
-    /// The time up to which progress counts: now, or the last confirmed moment while the clock is unconfirmed.
+    /// The time up to which progress counts: now, or the last confirmed moment while the clock is unconfirmed. On the
+    /// real clock it never runs back: not while a return waits for the time server, nor when the stored moment, which
+    /// is rounded, lies ahead of the answer.
     /// </summary>
-    public static DateTime LegitNow =>
-        TrelvinTime.Legit || Held is not { } save ? TrelvinTime.Now : save.LastKnownLegitTime;
+    public static DateTime LegitNow
+    {
+        get
+        {
+            if (Held is not { } save)
+                return TrelvinTime.Now;
+            var time = TrelvinTime.Legit ? TrelvinTime.Now : save.LastKnownLegitTime;
+
+            // A simulated time goes wherever the tutorial or a developer sends it.
+            if (TrelvinTime.simulatedTime)
+                return time;
+            if (reached.Record == save && reached.Time > time)
+                return reached.Time;
+            reached = (save, time);
+            return time;
+        }
+    }
 
     public static int LegitDay => TrelvinTime.DayOf(LegitNow);
 
