@@ -8,14 +8,25 @@ internal class DiskSteps
 {
     public static readonly DiskSteps Real = new();
 
-    /// <summary>Whatever had the name is removed first, so that a link planted there is never followed.</summary>
+    /// <summary>
+    /// Whatever had the name is removed first, so that a link planted there is never followed. A file that cannot be
+    /// finished is removed, so that on a full disk it does not keep the room that the log needs.
+    /// </summary>
     public virtual void WriteAnew(string path, ReadOnlySpan<byte> bytes)
     {
         KeepClear(path);
         File.Delete(path);
-        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
-        file.Write(bytes);
-        file.Flush(flushToDisk: true);
+        try
+        {
+            using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+        catch (Exception failure) when (DurableFile.IsFailure(failure))
+        {
+            File.Delete(path);
+            throw;
+        }
     }
 
     /// <summary>Gives the file a second name, or where the file system has no hard links, such as a memory stick's, a copy.</summary>

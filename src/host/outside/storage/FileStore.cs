@@ -106,7 +106,7 @@ public sealed class FileStore : IStore
         {
             var trouble = StoreTrouble.Of(folder, failure);
             if ((trouble.Folder, trouble.Why) != (Trouble?.Folder, Trouble?.Why))
-                Log.Error($"Could not write the store in {folder}; it is tried again at the next change. {failure.Message}");
+                Log.Error($"Could not write the store in {folder}; the game plays on and tries again. {failure.Message}");
             Trouble = trouble;
         }
     }

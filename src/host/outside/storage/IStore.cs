@@ -8,7 +8,7 @@ public interface IStore
     /// <summary>Empty for a key that has no text.</summary>
     string Get(string key);
 
-    /// <summary>Never throws: a failed write is logged and tried again at the next change.</summary>
+    /// <summary>Never throws: a failed write is logged and tried again at the next change, or at a flush.</summary>
     void Set(string key, string text);
 
     /// <summary>Why and where the latest write failed, for the player to put right; none once a write succeeds again.</summary>

@@ -32,6 +32,7 @@ public sealed class SavingTrouble
             ? (mendedTitle, string.Format(mendedText.Get, told!.Folder))
             : (failedTitle, string.Format(failedText.Get, trouble.Folder, Cause(trouble)));
         card.ShowInfo(new InfoPopup.Info { title = title, description = new StringT { EN = text } });
+        Log.Info($"The player is told: {title.EN}. {text}");
         told = trouble;
     }
 
