@@ -59,7 +59,7 @@ internal static class Launcher
         }, TaskScheduler.Default);
         var icon = Task.Run(() => assets.FindSprite(IconSprite)?.ToPng());
         using var system = new WindowSystem(Title);
-        using var window = new Window(Title, options.Size, outside.Outside.Store);
+        using var window = new Window(Title, options.Size, outside.Preferences);
         var frames = new FrameLoop(engine, window, outside.Notifications);
         frames.Show(cover.GetAwaiter().GetResult());
         using var sound = new SoundDevice(engine.Audio);

@@ -38,7 +38,7 @@ public sealed class DisplayedPictureTests
     private static void DrawnOnTheDisplayAndInAPhoto()
     {
         using var system = new WindowSystem("Pictures");
-        using var window = new Window("Pictures", (Width, Side), new MemoryStore());
+        using var window = new Window("Pictures", (Width, Side), preferences: null);
         Assert.IsType<GlDisplay>(window.Display);
         using var folder = new TempFolder();
         File.WriteAllText(folder["square.svg"], Square);

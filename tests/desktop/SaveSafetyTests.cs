@@ -105,25 +105,74 @@ public sealed partial class SaveSafetyTests(ITestOutputHelper output) : IDisposa
         }
     }
 
+    /// <summary>
+    /// While the disk is full the files stay as they were, the player is told once why, and the change made meanwhile
+    /// is kept in memory and written as soon as there is room, with the save from before the run as the last good one.
+    /// </summary>
     [Fact]
-    public void A_full_disk_loses_nothing_that_was_stored()
+    public void A_full_disk_loses_nothing_and_says_why_once()
     {
         using var disk = new SmallDisk();
         output.WriteLine(disk.IsMounted ? "On a small disk." : "With a folder in the way of every write.");
-        StoreALivedInSave(disk.Folder);
-        var stored = Executable.StoredSave(disk.Folder);
+        var clicks = StoreALivedInSave(disk.Folder);
+        var (stored, lastGood) = (Executable.StoredSave(disk.Folder), Executable.StoredSave(disk.Folder, FileStore.LastGoodName));
         var log = Path.Combine(disk.Folder, LogFile.FileName);
         disk.Fill();
 
         using (var game = Start(disk.Folder))
         {
-            Await(game, "the write fails", () => File.Exists(log) && File.ReadAllText(log).Contains("Could not write"));
+            ChangeOptionsUntil(game, "the write fails", () => Logged(log).Contains("Could not write"), clicks);
+            Assert.Equal((stored, lastGood), (Executable.StoredSave(disk.Folder), Executable.StoredSave(disk.Folder, FileStore.LastGoodName)));
+            Await(game, "the player is told", () => Logged(log).Contains("Progress cannot be saved"));
+            disk.Clear();
+            Await(game, "the write is tried again", () => Logged(log).Contains("is written again"));
             Assert.Equal(0, game.Terminate());
         }
 
-        Assert.Equal(stored, Executable.StoredSave(disk.Folder));
-        disk.Clear();
+        var failure = Assert.Single(Logged(log).Split('\n'), line => line.Contains("Could not write"));
+        Assert.Contains(disk.Folder, failure);
+        Assert.Contains(disk.IsMounted ? "No space left on device" : "is a folder", failure);
+        var told = Assert.Single(Logged(log).Split('\n'), line => line.Contains("Progress cannot be saved"));
+        Assert.Contains(disk.IsMounted ? "the disk is full" : "something in the folder is in the way", told);
+        Assert.Equal(stored, Executable.StoredSave(disk.Folder, FileStore.LastGoodName));
+        Assert.NotEqual(stored, Executable.StoredSave(disk.Folder));
+        AssertWhole(Executable.StoredSave(disk.Folder), "the save written once there was room");
         AssertStartsAgain(disk.Folder);
+    }
+
+    /// <summary>
+    /// A run that moves the game on and the window with it keeps the save from before it as the last good one; a run of
+    /// the sandbox leaves both files as they were, to the byte.
+    /// </summary>
+    [Fact]
+    public void The_last_good_save_is_the_one_from_before_the_run_and_the_sandbox_touches_neither()
+    {
+        var clicks = StoreALivedInSave();
+        var before = Executable.StoredSave(data.Path);
+
+        using (var game = Start(data.Path))
+        {
+            desktop.Do("search --sync --onlyvisible --name ^Pemko$ windowmove 40 30");
+            ChangeOptionsUntil(game, "a change is saved", () => Executable.StoredSave(data.Path) != before, clicks);
+            var first = Executable.StoredSave(data.Path);
+            ChangeOptionsUntil(game, "a later change is saved", () => Executable.StoredSave(data.Path) != first, clicks);
+            Assert.Equal(0, game.Terminate());
+        }
+        Assert.Equal(before, Executable.StoredSave(data.Path, FileStore.LastGoodName));
+        Assert.NotEqual(before, Executable.StoredSave(data.Path));
+        Assert.False(new FileStore(data.Path).Has("window"), "The window's place is still kept in the store.");
+
+        var files = (File.ReadAllText(data[FileStore.FileName]), File.ReadAllText(data[FileStore.LastGoodName]));
+        File.Delete(data[LogFile.FileName]);
+        using (var game = Executable.Start(data.Path, desktop.Display, "--scene", "sandbox", "--size", $"{Window.Width}x{Window.Height}"))
+        {
+            Await(game, "the sandbox opens", () => Logged(data[LogFile.FileName]).Contains(FrameLoop.FirstFrameLine));
+            desktop.Do("search --sync --onlyvisible --name ^Pemko$ windowmove 90 60");
+            Thread.Sleep(BetweenClicks);
+            Assert.Equal(0, game.Terminate());
+        }
+        Assert.Equal(files.Item1, File.ReadAllText(data[FileStore.FileName]));
+        Assert.Equal(files.Item2, File.ReadAllText(data[FileStore.LastGoodName]));
     }
 
     /// <summary>
@@ -174,7 +223,18 @@ public sealed partial class SaveSafetyTests(ITestOutputHelper output) : IDisposa
         var button = PointInWindow("Options");
         script.Run("click Options\nuntil \"Music\"\nclick Music\nwait 1");
         var (lower, higher) = (PointInWindow("Music", -SliderStep), PointInWindow("Music", SliderStep));
-        script.Run("quit");
+
+        // A run that moves the game on from a save taken as it stands keeps that save as the last good one.
+        script.Run("""
+            quit
+            start
+            click Phone
+            click 'Map App'
+            click 'Go RirasShop'
+            until location RirasShop
+            settle
+            quit
+            """);
 
         // What the script changed by hand was put aside at the next start, as it would be for a player.
         foreach (var copy in Directory.GetFiles(folder ?? data.Path, $"{FileStore.CopyPrefix}*"))
@@ -207,6 +267,25 @@ public sealed partial class SaveSafetyTests(ITestOutputHelper output) : IDisposa
 
     private static void AssertWhole(string save, string what) =>
         Assert.True(Json.Read<PemkoSave>(save) is { } record && Json.Write(record) == save, $"{what} is not whole");
+
+    private static string Logged(string log) => File.Exists(log) ? File.ReadAllText(log) : "";
+
+    /// <summary>Clicks the Options button and the music slider until the change shows.</summary>
+    private void ChangeOptionsUntil(ChildProcess game, string what, Func<bool> holds, (int X, int Y)[] clicks) =>
+        Patience.Until(what, () =>
+        {
+            foreach (var (x, y) in clicks)
+            {
+                game.AssertRunning();
+                desktop.Do($"mousemove {x} {y} click 1");
+                for (var since = Stopwatch.StartNew(); since.Elapsed < BetweenClicks; Thread.Sleep(50))
+                {
+                    if (holds())
+                        return true;
+                }
+            }
+            return false;
+        });
 
     private static void Await(ChildProcess game, string what, Func<bool> holds) => Patience.Until(what, () =>
     {

@@ -1,5 +1,6 @@
 using System.Drawing;
 using System.Globalization;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Desktop.Tests;
@@ -83,12 +84,35 @@ public sealed class WindowTests
 
         Sit(data, desktop, () => desktop.Do(
             $"{FindWindow} windowmove {moved.X} {moved.Y} windowsize --sync {moved.Width} {moved.Height}"));
-        Assert.Equal(moved, WindowPlace.Read(new FileStore(data.Path).Get(WindowPlace.Key)));
+        Assert.Equal(moved, KeptPlace(data));
+        Assert.False(File.Exists(data[FileStore.FileName]), "The window's place was written into the store.");
         Sit(data, desktop, () => Assert.Equal(moved, WindowOn(desktop)));
 
-        new FileStore(data.Path).Set(WindowPlace.Key, WindowPlace.Write(moved with { X = Wide.Width + 100 }));
+        File.WriteAllText(data[DesktopPreferences.FileName], new JsonObject
+        {
+            [WindowPlace.Key] = WindowPlace.Write(moved with { X = Wide.Width + 100 }),
+        }.ToJsonString());
         Sit(data, desktop, () => Assert.True(new Rectangle(0, 0, Wide.Width, Wide.Height).Contains(WindowOn(desktop))));
     }
+
+    /// <summary>Earlier builds kept the place in the store, which must not be written again only to let go of it.</summary>
+    [Fact]
+    public void A_place_that_an_earlier_build_kept_in_the_store_is_taken_from_it_once()
+    {
+        var kept = new Rectangle(200, 60, 540, 900);
+        using var data = new TempFolder();
+        using var desktop = new VirtualDesktop(Wide.Width, Wide.Height, openGl: false);
+        new FileStore(data.Path).Set(WindowPlace.Key, WindowPlace.Write(kept));
+        var store = File.ReadAllBytes(data[FileStore.FileName]);
+
+        Sit(data, desktop, () => Assert.Equal(kept, WindowOn(desktop)));
+
+        Assert.Equal(store, File.ReadAllBytes(data[FileStore.FileName]));
+        Assert.Equal(kept, KeptPlace(data));
+    }
+
+    private static Rectangle? KeptPlace(TempFolder data) =>
+        WindowPlace.Read((string?)JsonNode.Parse(File.ReadAllText(data[DesktopPreferences.FileName]))![WindowPlace.Key] ?? "");
 
     /// <summary>Runs the game in its window, as it opens by itself, and closes it.</summary>
     private static void Sit(TempFolder data, VirtualDesktop desktop, Action meanwhile)

@@ -11,6 +11,7 @@ internal sealed class DesktopOutside : IDisposable
         var device = new DesktopDevice();
         var files = new DiskFiles(options.DataFolder, FileManager.Reveal);
         store = new FileStore(options.DataFolder);
+        Preferences = new DesktopPreferences(options.DataFolder, store);
         Notifications = new DesktopNotifications(clock);
         Outside = new Outside
         {
@@ -30,6 +31,7 @@ internal sealed class DesktopOutside : IDisposable
 
     public Outside Outside { get; }
     public DesktopNotifications Notifications { get; }
+    public DesktopPreferences Preferences { get; }
 
     /// <summary>Gives a failed write its last chance.</summary>
     public void Dispose() => store.Flush();

@@ -19,14 +19,14 @@ internal sealed unsafe class Window : IDisposable
     private const int IconPixels = 128;
 
     private readonly SDL_Window* handle;
-    private readonly IStore store;
+    private readonly DesktopPreferences? preferences;
 
     /// <param name="size">As the player asked for it; otherwise the window opens where it was last time.</param>
-    /// <param name="store">Where the window's place is kept between runs.</param>
-    public Window(string title, (int Width, int Height)? size, IStore store)
+    /// <param name="preferences">Where the window's place is kept between runs; with none, it is not kept.</param>
+    public Window(string title, (int Width, int Height)? size, DesktopPreferences? preferences)
     {
-        this.store = store;
-        var place = size == null && WindowPlace.Read(store.Get(WindowPlace.Key)) is { } last
+        this.preferences = preferences;
+        var place = size == null && WindowPlace.Read(preferences?.Get(WindowPlace.Key) ?? "") is { } last
             ? WindowPlace.Fit(last, UsableDisplays())
             : null;
         var (width, height) = size ?? (place is { } known ? (known.Width, known.Height) : DefaultSize());
@@ -101,11 +101,7 @@ internal sealed unsafe class Window : IDisposable
         if ((SDL_GetWindowFlags(handle) & NotItsOwnPlace) != 0
             || !SDL_GetWindowPosition(handle, &x, &y) || !SDL_GetWindowSize(handle, &width, &height))
             return;
-
-        // Each write of the store is a whole durable replacement, and the player leaves often without moving it.
-        var place = WindowPlace.Write(new Rectangle(x, y, width, height));
-        if (place != store.Get(WindowPlace.Key))
-            store.Set(WindowPlace.Key, place);
+        preferences?.Set(WindowPlace.Key, WindowPlace.Write(new Rectangle(x, y, width, height)));
     }
 
     public void Dispose()

@@ -6,8 +6,8 @@ using System.Text.Json.Nodes;
 namespace Desktop;
 
 /// <summary>
-/// Where the window was and how big, in the desktop's units, kept in the store beside the save so that the next run
-/// opens it there.
+/// Where the window was and how big, in the desktop's units, kept among the desktop's preferences so that the next
+/// run opens it there.
 /// </summary>
 internal static class WindowPlace
 {

@@ -83,10 +83,16 @@ public static class TrelvinSave
 
     public static T? GetSave<T>() where T : Save => (T?)save;
 
+    /// <summary>
+    /// Stamps and writes the current record, unless it is the stored one unchanged: a run that changes nothing leaves
+    /// the store, and so the last good save, as they were.
+    /// </summary>
     public static void SaveGame<T>() where T : Save, new()
     {
         if (save == null)
             NewSave<T>();
+        else if (Platform.Store.Has(Key) && Json.Write(save) == GetRawJSON())
+            return;
         save!.LastSaved = TrelvinTime.Now;
         SaveToJSON<T>();
     }

@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
 namespace Desktop.Tests;
 
 /// <summary>The store and the files of a real data folder.</summary>
@@ -18,11 +21,33 @@ public sealed class StorageTests : IDisposable
     public void A_text_and_the_one_before_it_survive_a_restart()
     {
         const string Awkward = "{\"name\":\"にんじん\\n\"}\n🥕";
-        Save("old", Awkward, Awkward);
+        Save("old");
+        Save(Awkward);
 
         var store = Open();
         Assert.Equal((Awkward, "old"), (store.Get("save"), store.LastGood("save")));
         Assert.False(store.Has("lang"));
+    }
+
+    /// <summary>Each inner list is one run's texts, in the order in which it sets them.</summary>
+    [Theory]
+    [InlineData("a", "b c d", "d", "a")]
+    [InlineData("a|b", "c", "c", "b")]
+    [InlineData("a|b c", "c", "c", "a")]
+    [InlineData("a", "a", "a", null)]
+    public void The_last_good_one_is_what_the_latest_run_that_changed_something_began_with(
+        string earlierRuns, string lastRun, string current, string? lastGood)
+    {
+        foreach (var run in earlierRuns.Split('|'))
+            Save(run.Split(' '));
+        var before = Contents(data.Path);
+
+        var store = Save(lastRun.Split(' '));
+
+        Assert.Equal((current, lastGood), (Open().Get("save"), Open().LastGood("save")));
+        Assert.Equal(lastGood, store.LastGood("save"));
+        if (current == earlierRuns.Split('|', ' ').Last())
+            Assert.Equal(before, Contents(data.Path));
     }
 
     [Theory]
@@ -30,9 +55,11 @@ public sealed class StorageTests : IDisposable
     [InlineData("{\"save\": \"cut sho")]
     [InlineData("[1, 2]")]
     [InlineData("{\"save\": null}")]
+    [InlineData("{\"save\": \"a\", \"save\": \"b\"}")]
     public void A_damaged_file_is_copied_once_and_gives_way_to_the_last_good_one(string damage)
     {
-        Save("old", "new");
+        Save("old");
+        Save("new");
         File.WriteAllText(StoreFile, damage);
 
         Assert.Equal("old", Open().Get("save"));
@@ -42,47 +69,134 @@ public sealed class StorageTests : IDisposable
         Assert.Equal([damage], Copies);
     }
 
+    /// <summary>A later build may keep more, and other kinds of value, beside the texts that this one knows.</summary>
+    [Theory]
+    [InlineData("{\"save\":\"s\",\"later\":{\"a\":[1,true]}}")]
+    [InlineData("{\"later\":3,\"save\":\"s\"}")]
+    [InlineData("\uFEFF{\"save\":\"s\",\"later\":\"t\"}")]
+    public void A_store_that_a_later_build_wrote_is_not_damage_and_keeps_what_it_holds(string written)
+    {
+        File.WriteAllText(StoreFile, written);
+        var later = JsonNode.Parse(written.TrimStart('\uFEFF'))!["later"]!.ToJsonString();
+
+        var store = Open();
+        Assert.Equal(("s", null), (store.Get("save"), store.LastGood("save")));
+        store.Set("save", "t");
+
+        Assert.Empty(Copies);
+        Assert.Equal(("t", "s"), (Open().Get("save"), Open().LastGood("save")));
+        Assert.Equal(later, JsonNode.Parse(File.ReadAllBytes(StoreFile))!["later"]!.ToJsonString());
+    }
+
     [Fact]
     public void A_text_the_game_cannot_read_is_copied_and_never_becomes_the_last_good_one()
     {
-        var store = Save("good", "garbled");
+        Save("good");
+        Save("garbled");
+        var store = Open();
 
         store.KeepUnreadable("save");
         store.Set("save", "fresh");
 
         Assert.Equal(["garbled"], Copies);
-        Assert.Equal("good", Open().LastGood("save"));
+        Assert.Equal(("fresh", "good"), (Open().Get("save"), Open().LastGood("save")));
     }
 
     [Fact]
-    public void A_failed_write_is_logged_loses_nothing_and_is_tried_again()
+    public void A_forgotten_key_leaves_the_file_with_the_next_change_and_not_before()
     {
-        var store = Save("old");
+        var store = Open();
+        store.Set("window", "place");
+        store.Set("save", "old");
+        var before = File.ReadAllBytes(StoreFile);
+
+        store = Open();
+        store.Forget("window");
+        store.Set("save", "old");
+        Assert.Equal(before, File.ReadAllBytes(StoreFile));
+
+        store.Set("save", "new");
+        Assert.False(Open().Has("window"));
+        Assert.Equal("old", Open().LastGood("save"));
+    }
+
+    /// <summary>
+    /// A run that turns the last good one over and then writes again is ended at each step that changes the disk, as
+    /// a kill or a power cut would end it, and the folder is opened as the next run finds it.
+    /// </summary>
+    [Fact]
+    public void Ended_at_any_step_of_a_run_it_leaves_a_whole_save_and_a_last_good_one_from_before_it()
+    {
+        string[] texts = ["s0", "s1", "s2", "s3"];
+        for (var steps = 0; ; steps++)
+        {
+            using var folder = new TempFolder();
+            new FileStore(folder.Path).Set("save", texts[0]);
+            new FileStore(folder.Path).Set("save", texts[1]);
+            var crash = new Crash(steps);
+            try
+            {
+                var store = new FileStore(folder.Path, crash);
+                store.Set("save", texts[2]);
+                store.Set("save", texts[3]);
+            }
+            catch (Crash.Ended)
+            {
+            }
+
+            var found = new FileStore(folder.Path);
+            var (current, lastGood) = (Array.IndexOf(texts, found.Get("save")), Array.IndexOf(texts, found.LastGood("save")));
+            var state = $"After {steps} steps the save is \"{found.Get("save")}\" and the last good one \"{found.LastGood("save")}\".";
+            Assert.True(current >= 1, state);
+            Assert.True(lastGood == 0 || lastGood == 1, state);
+            Assert.True(lastGood <= current, state);
+            Assert.True(current == 1 || lastGood == 1, state);
+            Assert.Empty(Directory.GetFiles(folder.Path, $"{FileStore.CopyPrefix}*"));
+            if (!crash.Struck)
+            {
+                Assert.Equal((3, 1), (current, lastGood));
+                break;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_once_with_its_cause_loses_nothing_and_is_tried_again()
+    {
+        Save("old");
+        var store = Open();
         var obstacle = Directory.CreateDirectory(StoreFile + DurableFile.DraftSuffix);
         using (new LogFile(data.Path))
+        {
             store.Set("save", "new");
+            store.Set("save", "newer");
+            store.Flush();
+        }
 
-        Assert.Contains("Could not write the store", File.ReadAllText(data[LogFile.FileName]));
-        Assert.Equal(("new", "old"), (store.Get("save"), Open().Get("save")));
-        Assert.Equal(data.Path, store.FailingAt);
+        var logged = File.ReadAllText(data[LogFile.FileName]);
+        Assert.Single(Regex.Matches(logged, "Could not write the store"));
+        Assert.Contains($"Could not write the store in {data.Path}", logged);
+        Assert.Equal(("newer", "old"), (store.Get("save"), Open().Get("save")));
+        Assert.Equal((data.Path, StoreTrouble.Cause.InTheWay), (store.Trouble?.Folder, store.Trouble?.Why));
 
         obstacle.Delete();
-        store.Set("lang", "fr");
-        Assert.Equal("new", Open().Get("save"));
-        Assert.Null(store.FailingAt);
+        store.Flush();
+        Assert.Null(store.Trouble);
+        Assert.Equal(("newer", "old"), (Open().Get("save"), Open().LastGood("save")));
     }
 
     [Fact]
     public void A_backup_that_cannot_be_kept_does_not_stop_the_write()
     {
-        var store = Save("old");
+        Save("old");
+        var store = Open();
         Directory.CreateDirectory(data[FileStore.LastGoodName]);
         using (new LogFile(data.Path))
             store.Set("save", "new");
 
         Assert.Contains($"Could not keep {data[FileStore.LastGoodName]}", File.ReadAllText(data[LogFile.FileName]));
         Assert.Equal("new", Open().Get("save"));
-        Assert.Null(store.FailingAt);
+        Assert.Null(store.Trouble);
         Assert.False(File.Exists(data[FileStore.LastGoodName + DurableFile.DraftSuffix]));
     }
 
@@ -97,7 +211,8 @@ public sealed class StorageTests : IDisposable
         if (planted == "link to a file outside")
             File.WriteAllText(outside["target"], "theirs");
         var before = Contents(outside.Path);
-        var store = Save("old");
+        Save("old");
+        var store = Open();
         IFiles files = new DiskFiles(data.Path, _ => { });
         foreach (var name in (string[])[FileStore.FileName, Photo])
         {
@@ -137,6 +252,7 @@ public sealed class StorageTests : IDisposable
 
     private FileStore Open() => new(data.Path);
 
+    /// <summary>Sets the texts in one run of the store.</summary>
     private FileStore Save(params string[] texts)
     {
         var store = Open();

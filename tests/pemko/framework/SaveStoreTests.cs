@@ -22,6 +22,26 @@ public sealed class SaveStoreTests : FrameworkTest
         Assert.Equal((StringT.Language.FR, true), (StringT.language, Current!.WasCurrentInHook));
     }
 
+    /// <summary>A run that only opens and closes must leave the stored save, and so its last good one, as they were.</summary>
+    [Fact]
+    public void ARecordThatHasNotChangedSinceItWasStoredIsNotWrittenAgain()
+    {
+        var store = (MemoryStore)World.Store;
+        TrelvinTime.SetSimulatedTime(DateTime.FromOADate(40000.5));
+        TrelvinSave.SaveGame<Record>();
+        Start(World.Outside);
+        TrelvinSave.LoadFromJSON<Record>();
+        var stored = (TrelvinSave.GetRawJSON(), store.Writes);
+
+        TrelvinTime.SetSimulatedTime(DateTime.FromOADate(40001.5));
+        TrelvinSave.SaveGame<Record>();
+        Assert.Equal(stored, (TrelvinSave.GetRawJSON(), store.Writes));
+
+        Current!.carrots = 8;
+        TrelvinSave.SaveGame<Record>();
+        Assert.Equal((40001.5, 8), (TrelvinSave.LoadLocalRaw<Record>()!.lastSaved, TrelvinSave.LoadLocalRaw<Record>()!.carrots));
+    }
+
     [Fact]
     public void TheResetMarkerIsNoSave()
     {

@@ -12,7 +12,7 @@ internal sealed class BenchWindow : IDisposable
     private const int SpriteCount = 400, SpriteSide = 128;
 
     private readonly WindowSystem system = new(Title);
-    private readonly Window window = new(Title, (Width, Height), new MemoryStore());
+    private readonly Window window = new(Title, (Width, Height), preferences: null);
     private readonly Lazy<(SKImage Image, SKPoint At, SKPaint Tint)[]> sprites = new(ScatterSprites);
 
     static BenchWindow() => NativeHeap.ReturnLargeBlocks();

@@ -63,6 +63,7 @@ public class HeadlessGame : IDisposable
     public void Launch(bool skipTutorial = false, string? scene = null, Action? beforeLoading = null)
     {
         StaticState.Reset();
+        World.BeginRun();
         World.Notifications.CancelAll();
         new Engine(Library, World.Outside, seed + starts++).Resize(size.Width, size.Height);
         Running = true;

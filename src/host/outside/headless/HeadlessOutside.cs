@@ -6,9 +6,12 @@ namespace Host;
 /// </summary>
 public sealed class HeadlessOutside : IShare, IAnalytics
 {
+    private readonly string? dataFolder;
+
     /// <param name="dataFolder">Where the store and the files go; they stay in memory without one.</param>
     public HeadlessOutside(string? dataFolder = null)
     {
+        this.dataFolder = dataFolder;
         Network = new FakeNetwork(Clock);
         Notifications = new ReminderTimer(Clock, Shown.Add);
         Outside = new Outside
@@ -47,6 +50,15 @@ public sealed class HeadlessOutside : IShare, IAnalytics
 
     /// <summary>The analytics events, each as "name key=value key=value".</summary>
     public List<string> Events { get; } = [];
+
+    /// <summary>Opens the store in the data folder again, as each run of a game does, unless a test put another in.</summary>
+    public void BeginRun()
+    {
+        if (dataFolder == null || Outside.Store is not FileStore ended)
+            return;
+        ended.Flush();
+        Outside = Outside with { Store = new FileStore(dataFolder) };
+    }
 
     /// <summary>Lets real time pass, and fires the reminders and the answers that fall due.</summary>
     public void Advance(TimeSpan time)

@@ -13,8 +13,11 @@ public sealed class MemoryStore : IStore
     /// <summary>How many times a text has been set.</summary>
     public int Writes { get; private set; }
 
+    /// <summary>How many times the game has asked for what is owing to be written.</summary>
+    public int Flushes { get; private set; }
+
     /// <summary>Set by a test to have the game believe that its writes fail there.</summary>
-    public string? FailingAt { get; set; }
+    public StoreTrouble? Trouble { get; set; }
 
     public bool Has(string key) => texts.ContainsKey(key);
 
@@ -30,6 +33,8 @@ public sealed class MemoryStore : IStore
         texts[key] = text;
         Writes++;
     }
+
+    public void Flush() => Flushes++;
 
     public void KeepUnreadable(string key)
     {

@@ -18,7 +18,7 @@ public sealed class DiskFiles(string folder, Action<string> reveal) : IFiles
     public void WriteBytes(string name, byte[] bytes) => Touch(name, path =>
     {
         if (Directory.Exists(path))
-            throw new IOException($"\"{name}\" is a folder, which a file may not replace.");
+            throw new FolderInTheWayException(path);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         DurableFile.Replace(path, bytes);
     });

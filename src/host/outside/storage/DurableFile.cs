@@ -6,72 +6,49 @@ public static class DurableFile
     public const string DraftSuffix = ".new";
 
     /// <param name="backup">
-    /// Where the old content goes, if it is to be kept. From the first replacement on, a backup is there at every
-    /// moment: the old one gives way only to the next. Failing to keep it is logged and does not stop the write.
+    /// Where the old content goes, if it is to be kept. Once a backup is there, one is there at every moment: the old
+    /// one gives way only to the next, and the next is whole before the old content is replaced. Failing to keep it is
+    /// logged and does not stop the write.
     /// </param>
-    public static void Replace(string path, ReadOnlySpan<byte> bytes, string? backup = null)
-    {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        var draft = path + DraftSuffix;
-        using (var file = CreateAnew(draft))
-        {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
-        }
-        if (backup != null && File.Exists(path))
-            KeepBackup(path, backup, folder);
-        File.Move(draft, path, overwrite: true);
-        FileSystemCalls.SyncFolder(folder);
-    }
+    public static void Replace(string path, ReadOnlySpan<byte> bytes, string? backup = null) =>
+        Replace(path, bytes, backup, DiskSteps.Real);
 
     /// <summary>Whether the exception is the file system saying no, rather than a fault in the code.</summary>
     public static bool IsFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
-    /// <summary>Whatever had the name is removed first, so that a link planted there is never followed.</summary>
-    private static FileStream CreateAnew(string path)
+    internal static void Replace(string path, ReadOnlySpan<byte> bytes, string? backup, DiskSteps disk)
     {
-        File.Delete(path);
-        return new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        var draft = path + DraftSuffix;
+        disk.WriteAnew(draft, bytes);
+        if (backup != null && File.Exists(path))
+            KeepBackup(path, backup, folder, disk);
+        disk.Move(draft, path);
+        disk.SyncFolder(folder);
     }
 
     /// <summary>The old content gets a second name and that name takes the backup's place in one rename.</summary>
-    private static void KeepBackup(string path, string backup, string folder)
+    private static void KeepBackup(string path, string backup, string folder, DiskSteps disk)
     {
         var link = backup + DraftSuffix;
         try
         {
-            File.Delete(link);
-            LinkOrCopy(path, link);
-            File.Move(link, backup, overwrite: true);
-            FileSystemCalls.SyncFolder(folder);
+            disk.Link(path, link);
+            disk.Move(link, backup);
+            disk.SyncFolder(folder);
         }
         catch (Exception failure) when (IsFailure(failure))
         {
             Log.Error($"Could not keep {backup}; the write goes on without it. {failure.Message}");
-            TryDelete(link);
+            TryDelete(link, disk);
         }
     }
 
-    /// <summary>Some file systems, such as those of memory sticks, have no hard links.</summary>
-    private static void LinkOrCopy(string path, string link)
+    private static void TryDelete(string path, DiskSteps disk)
     {
         try
         {
-            FileSystemCalls.HardLink(path, link);
-        }
-        catch (IOException)
-        {
-            File.Copy(path, link);
-            using var copy = new FileStream(link, FileMode.Open, FileAccess.Write);
-            copy.Flush(flushToDisk: true);
-        }
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
+            disk.Delete(path);
         }
         catch (Exception failure) when (IsFailure(failure))
         {

@@ -6,7 +6,8 @@ using System.Text.Json;
 namespace Host;
 
 /// <summary>
-/// A store in one file, replaced atomically at each change, with the file before it kept as the last good one.
+/// A store in one file, replaced atomically at each change. The file found at the start becomes the last good one at
+/// the first change of the run, and stays so for the rest of it, so that it always holds what came before this run.
 /// Nothing unreadable is ever overwritten until a copy of it is safely on the disk.
 /// </summary>
 public sealed class FileStore : IStore
@@ -17,6 +18,9 @@ public sealed class FileStore : IStore
 
     private const int FingerprintLength = 12;
 
+    /// <summary>What some editors put at the start of a file that they save.</summary>
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     private static readonly JsonWriterOptions Format = new()
     {
         Indented = true,
@@ -24,26 +28,43 @@ public sealed class FileStore : IStore
     };
 
     private readonly string folder;
+    private readonly DiskSteps disk;
     private readonly Dictionary<string, string> texts;
+
+    /// <summary>Values of other kinds than text, which another build of the game wrote; they are written back as found.</summary>
+    private readonly Dictionary<string, string> foreign;
+
     private readonly Queue<byte[]> copiesOwed = [];
     private Dictionary<string, string> lastGood;
 
-    /// <summary>What the file holds; none while it is missing or unfit to become the last good one.</summary>
-    private Dictionary<string, string>? written;
+    /// <summary>
+    /// The file found at the start, while it is fit to become the last good one and has not yet become it; none once
+    /// the run has changed the store, and none if it was missing or unfit.
+    /// </summary>
+    private Dictionary<string, string>? toKeep;
 
     private bool writeOwed;
 
     /// <exception cref="IOException">A file is there but cannot be opened; starting afresh would lose it.</exception>
     public FileStore(string folder)
+        : this(folder, DiskSteps.Real)
+    {
+    }
+
+    /// <param name="disk">Takes each step of a write; a test's may fail any of them.</param>
+    internal FileStore(string folder, DiskSteps disk)
     {
         this.folder = Directory.CreateDirectory(folder).FullName;
-        written = Read(FileName);
-        lastGood = Read(LastGoodName) ?? [];
-        texts = new(written ?? lastGood);
+        this.disk = disk;
+        var found = Read(FileName);
+        toKeep = found?.Texts;
+        lastGood = Read(LastGoodName)?.Texts ?? [];
+        texts = new(found?.Texts ?? lastGood);
+        foreign = found?.Foreign ?? [];
         Flush();
     }
 
-    public string? FailingAt { get; private set; }
+    public StoreTrouble? Trouble { get; private set; }
 
     public bool Has(string key) => texts.ContainsKey(key);
 
@@ -58,10 +79,13 @@ public sealed class FileStore : IStore
         Flush();
     }
 
+    /// <summary>Lets go of a key that no longer belongs here. It leaves the file at the next write of a change.</summary>
+    public void Forget(string key) => texts.Remove(key);
+
     public void KeepUnreadable(string key)
     {
         copiesOwed.Enqueue(Encoding.UTF8.GetBytes(Get(key)));
-        written = null;
+        toKeep = null;
         Flush();
     }
 
@@ -74,30 +98,48 @@ public sealed class FileStore : IStore
                 WriteCopy(copy);
             if (writeOwed)
                 WriteTexts();
-            FailingAt = null;
+            if (Trouble != null)
+                Log.Info($"The store in {folder} is written again.");
+            Trouble = null;
         }
         catch (Exception failure) when (DurableFile.IsFailure(failure))
         {
-            Log.Error($"Could not write the store; it is tried again at the next change. {failure.Message}");
-            FailingAt = folder;
+            var trouble = StoreTrouble.Of(folder, failure);
+            if ((trouble.Folder, trouble.Why) != (Trouble?.Folder, Trouble?.Why))
+                Log.Error($"Could not write the store in {folder}; the game plays on and tries again. {failure.Message}");
+            Trouble = trouble;
         }
     }
 
-    private static Dictionary<string, string>? Parse(byte[] bytes)
+    private static (Dictionary<string, string> Texts, Dictionary<string, string> Foreign)? Parse(byte[] bytes)
     {
         try
         {
-            using var document = JsonDocument.Parse(bytes);
-            return document.RootElement.EnumerateObject()
-                .ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? throw new JsonException());
+            var start = bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0;
+            using var document = JsonDocument.Parse(bytes.AsMemory(start));
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                return null;
+            var (found, foreign) = (new Dictionary<string, string>(), new Dictionary<string, string>());
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (found.ContainsKey(entry.Name) || foreign.ContainsKey(entry.Name))
+                    return null;
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                    found[entry.Name] = entry.Value.GetString()!;
+                else if (entry.Value.ValueKind == JsonValueKind.Null)
+                    return null;
+                else
+                    foreign[entry.Name] = entry.Value.GetRawText();
+            }
+            return (found, foreign);
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException)
+        catch (JsonException)
         {
             return null;
         }
     }
 
-    private Dictionary<string, string>? Read(string name)
+    private (Dictionary<string, string> Texts, Dictionary<string, string> Foreign)? Read(string name)
     {
         var path = Path.Combine(folder, name);
         if (!File.Exists(path))
@@ -112,10 +154,10 @@ public sealed class FileStore : IStore
 
     private void WriteTexts()
     {
-        var backup = written == null ? null : Path.Combine(folder, LastGoodName);
-        DurableFile.Replace(Path.Combine(folder, FileName), Serialise(), backup);
-        lastGood = written ?? lastGood;
-        written = new(texts);
+        var backup = toKeep == null ? null : Path.Combine(folder, LastGoodName);
+        DurableFile.Replace(Path.Combine(folder, FileName), Serialise(), backup, disk);
+        lastGood = toKeep ?? lastGood;
+        toKeep = null;
         writeOwed = false;
     }
 
@@ -124,7 +166,7 @@ public sealed class FileStore : IStore
     {
         var fingerprint = Convert.ToHexStringLower(SHA256.HashData(bytes))[..FingerprintLength];
         var path = Path.Combine(folder, $"{CopyPrefix}{fingerprint}.txt");
-        DurableFile.Replace(path, bytes);
+        DurableFile.Replace(path, bytes, null, disk);
         Log.Warning($"What could not be read is kept as {path}.");
     }
 
@@ -136,6 +178,11 @@ public sealed class FileStore : IStore
             json.WriteStartObject();
             foreach (var (key, text) in texts)
                 json.WriteString(key, text);
+            foreach (var (key, raw) in foreign.Where(entry => !texts.ContainsKey(entry.Key)))
+            {
+                json.WritePropertyName(key);
+                json.WriteRawValue(raw);
+            }
             json.WriteEndObject();
         }
         return bytes.ToArray();
