@@ -8,46 +8,12 @@ public sealed class PhoneAppTests : PhoneTest
         var map = OpenApp<MapApp>();
         Assert.False(map.NotificationActive);
         Assert.Equal(Vector2.Zero, map.GetButton(SLocation.Pier)!.Box.LocalScale);
-        Game.Until("the reveal", () => map.pemko.Box.LocalScale == Vector2.One);
+        Game.Until("the reveal", () => map.mapGroup.Interactable);
         Assert.Equal(
             [SLocation.Pier],
             map.locationButtons.Where(place => place.Box.LocalScale == Vector2.One && place.button.Interactable)
                 .Select(place => place.location));
         Assert.Equal(map.GetButton(SLocation.Home)!.Box.AnchoredPosition, map.pemko.Box.AnchoredPosition);
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void APlaceTappedWhileTheMapStillSlidesIsTravelledTo(bool revealing)
-    {
-        Game.Visit(SLocation.Home);
-        Save.locationsOnPhone =
-            [new(SLocation.Home, true), new(SLocation.RirasShop, true), new(SLocation.Pier, seen: !revealing)];
-        var map = OpenApp<MapApp>();
-        if (revealing)
-        {
-            Game.Seconds(0.45f);
-        }
-        else
-        {
-            Game.Until("the reveal", () => map.pemko.Box.LocalScale == Vector2.One);
-            Input.Press(new Vector2(Screen.Width / 2, Screen.Height / 3));
-            for (var i = 0; i < 4; i++)
-            {
-                Game.Frames(1);
-                Input.Move(Input.Pointer - new Vector2(60, 0));
-            }
-            Input.Release(Input.Pointer);
-            Game.Frames(2);
-        }
-        var shop = map.GetButton(SLocation.RirasShop)!.Box;
-        var before = shop.ScreenBounds.Center;
-        Game.Frames(1);
-        Assert.NotEqual(before, shop.ScreenBounds.Center);
-
-        Game.Click(shop.ScreenBounds.Center);
-        Assert.Equal((Phone.PhoneState.Closed, SLocation.RirasShop), (Phone.phoneState, Save.activity.SLocation));
     }
 
     [Fact]

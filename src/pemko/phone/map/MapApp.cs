@@ -11,14 +11,12 @@ public sealed class MapApp : AppPopup
     private const float RevealPull = 4;
     private const float MarkerPull = 5;
 
+    public required Fader mapGroup;
     public required Box content;
     public required Image pemko;
     public required ScrollView mapScroll;
     public required LocationButton[] locationButtons;
     private Routine? reveal;
-
-    /// <summary>A finger has been put on the map in this opening, which stops it sliding by itself.</summary>
-    private bool held;
 
     public override bool locked => Tutorial.TutorialStep < TutorialSteps.Table;
 
@@ -37,40 +35,34 @@ public sealed class MapApp : AppPopup
     public override void OpenActions()
     {
         base.OpenActions();
-        (mapScroll.Velocity, held) = (default, false);
-        // Every place on show takes a tap at once, even while the map slides to what is new and to Pemko.
-        var here = GetButton(Whereabouts);
+        mapGroup.Interactable = false;
+        mapScroll.Velocity = default;
         foreach (var place in locationButtons)
         {
             if (place.location == SLocation.Home)
                 content.AnchoredPosition = new Vector2(place.Box.AnchoredPosition.X, 0);
             place.state = LocationState(place.location);
             place.Box.LocalScale = place.state == Known ? Vector2.One : default;
-            place.button.Interactable = place != here;
             if (place.state != Unlisted)
                 place.Setup();
         }
         reveal?.Stop();
-        reveal = Routines.Start(ShowUnlockedLocations(here));
-    }
-
-    public override void CloseActions()
-    {
-        base.CloseActions();
-        reveal?.Stop();
+        reveal = Routines.Start(ShowUnlockedLocations());
     }
 
     public LocationButton? GetButton(SLocation location) =>
         Array.Find(locationButtons, place => place.location == location);
 
-    /// <summary>Pops in what is new, and then the marker on the place where Pemko is.</summary>
-    public Steps ShowUnlockedLocations(LocationButton? here)
+    public Steps ShowUnlockedLocations()
     {
         var marker = pemko.Box;
         marker.LocalScale = default;
         yield return RevealDelay;
+        var whereabouts = PemkoSave.Get.activity.SLocation;
+        var here = GetButton(whereabouts == SLocation.Farm ? SLocation.Home : whereabouts);
         foreach (var place in locationButtons)
         {
+            place.button.Interactable = place != here;
             if (place.state != NewlyUnlocked)
                 continue;
             yield return Tween.At(ScrollRate, _ => ScrollToward(place.Box, RevealPull));
@@ -85,19 +77,11 @@ public sealed class MapApp : AppPopup
             ScrollToward(marker, MarkerPull);
             marker.LocalScale = new Vector2(Tween.Bounce(t));
         });
+        mapGroup.Interactable = true;
     }
 
-    /// <summary>The farm is shown as home.</summary>
-    private static SLocation Whereabouts =>
-        PemkoSave.Get.activity.SLocation is var place && place == SLocation.Farm ? SLocation.Home : place;
-
-    private void ScrollToward(Box target, float pull)
-    {
-        held |= UI.Pointer.DragTarget == mapScroll.Entity;
-        if (!held)
-            content.AnchoredPosition = Maths.Lerp(
-                content.AnchoredPosition, new Vector2(-target.AnchoredPosition.X, 0), Time.Delta * pull);
-    }
+    private void ScrollToward(Box target, float pull) => content.AnchoredPosition =
+        Maths.Lerp(content.AnchoredPosition, new Vector2(-target.AnchoredPosition.X, 0), Time.Delta * pull);
 
     /// <summary>The badge of one place.</summary>
     public sealed class LocationButton(Button button, SLocation location)

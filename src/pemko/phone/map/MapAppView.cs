@@ -15,6 +15,7 @@ public static class MapAppView
         MapApp.LocationButton[] places = [.. PhoneData.Instance.map.Select(pin => BuildPlace(content, pin, scale))];
         return screen.Add(new MapApp
         {
+            mapGroup = content.Add(new Fader()),
             content = content,
             mapScroll = scroll,
             locationButtons = places,
