@@ -4,6 +4,9 @@ public sealed class CarrotCounterTests : IDisposable
     /// <summary>The share of its light that the counter keeps while nothing lies over it: a backdrop takes a third.</summary>
     private const float Undimmed = 0.95f;
 
+    /// <summary>The share of its light that the counter keeps under a cover that has nearly closed.</summary>
+    private const float Covered = 0.2f;
+
     private const int Grid = 16;
 
     private readonly TestGame game = TestGame.Started();
@@ -36,6 +39,20 @@ public sealed class CarrotCounterTests : IDisposable
         Assert.Equal(1, total.Alpha);
         Assert.InRange(Light(Counter.RTransform), face * Undimmed, float.MaxValue);
         Assert.InRange(Redness(total), Undimmed, 1);
+    }
+
+    [Fact]
+    public void TheCoverOfATravelTakesACountingCounterDownWithTheRestOfTheScreen()
+    {
+        game.Until("the counter to open", () => Counter.Visible);
+        Counter.AddCarrots(250);
+        game.Seconds(0.2f);
+        var face = Light(Counter.RTransform);
+
+        TransitionPopup.Instance.FadeToBlack();
+        game.Seconds(0.5f);
+        Assert.Equal(1, Counter.amountChange.Alpha);
+        Assert.InRange(Light(Counter.RTransform), 0, face * Covered);
     }
 
     /// <summary>All the light on the counter's face.</summary>

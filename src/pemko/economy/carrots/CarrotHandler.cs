@@ -87,7 +87,9 @@ public sealed class CarrotHandler : AdditivePopup
     public override void UIUpdate()
     {
         base.UIUpdate();
-        raised.Enabled = Counting;
+
+        // Not over the cover of a travel, though, or the counter would vanish from a black screen as its count ends.
+        raised.Enabled = Counting && TransitionPopup.Instance.visibleState == VisibleState.NotVisible;
     }
 
     public override void OpenAnim(float progress)
