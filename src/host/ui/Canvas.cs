@@ -37,6 +37,15 @@ public sealed class Canvas : Renderer
     /// <summary>Whether an object is drawn by a canvas of its own and not by the one above it.</summary>
     internal static bool StartsAt(Entity entity) => entity.Get<Canvas>() is { Enabled: true };
 
+    /// <summary>The canvas that draws an object.</summary>
+    internal static Canvas? Drawing(Entity entity)
+    {
+        for (var at = entity; at != null; at = at.Parent)
+            if (StartsAt(at))
+                return at.Get<Canvas>();
+        return null;
+    }
+
     internal void Cover(Rect view)
     {
         Box.Size = Screen.Size;

@@ -160,9 +160,10 @@ public sealed class CanvasTests : InterfaceTest
         Entry(Root.Child("Window").At(0, 400).Clipped(), "Clipped", 200);
         Entry(Root, "Covered", -200);
         Root.Child("Cover").Sized(400, 120).At(0, -200).Add(new HitArea());
+        Entry(Root.Child("Switched off").With(new Canvas { Enabled = false }), "Uncanvassed", -400);
 
-        Assert.Equal(["Plain", "Covered"], UI.VisibleLabels().Select(seen => seen.Label.Text));
-        Assert.Equal(["Plain"], UI.Pressables().Select(found => found.Box.Name));
+        Assert.Equal(["Plain", "Covered", "Uncanvassed"], UI.VisibleLabels().Select(seen => seen.Label.Text));
+        Assert.Equal(["Plain", "Uncanvassed"], UI.Pressables().Select(found => found.Box.Name));
     }
 
     [Fact]
