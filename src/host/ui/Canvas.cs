@@ -2,7 +2,8 @@ namespace Host;
 
 /// <summary>
 /// Draws the graphics on and under its box, parents first and siblings in order. A canvas under another takes its own
-/// turn in drawing and hit testing; it inherits faders, but no masks.
+/// turn in drawing and hit testing; it inherits faders, but no masks. Switched off, it leaves its tree to the canvas
+/// above, to be drawn in its place there.
 /// </summary>
 public sealed class Canvas : Renderer
 {
@@ -34,7 +35,16 @@ public sealed class Canvas : Renderer
     }
 
     /// <summary>Whether an object is drawn by a canvas of its own and not by the one above it.</summary>
-    internal static bool StartsAt(Entity entity) => entity.Get<Canvas>() != null;
+    internal static bool StartsAt(Entity entity) => entity.Get<Canvas>() is { Enabled: true };
+
+    /// <summary>The canvas that draws an object.</summary>
+    internal static Canvas? Drawing(Entity entity)
+    {
+        for (var at = entity; at != null; at = at.Parent)
+            if (StartsAt(at))
+                return at.Get<Canvas>();
+        return null;
+    }
 
     internal void Cover(Rect view)
     {

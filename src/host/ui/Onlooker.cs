@@ -49,7 +49,7 @@ public static class Onlooker
     }
 
     private static bool IsOpaque(Label label) =>
-        label.Entity.GetInParents<Canvas>() is { Running: true }
+        Canvas.Drawing(label.Entity) is { Running: true }
         && label.Color.A * Fader.Over(label.Entity).Alpha >= LeastReadableAlpha;
 
     private static Rect VisiblePart(UserInterface ui, Graphic graphic, Rect local)

@@ -8,13 +8,19 @@ public sealed class CanvasTests : InterfaceTest
     [Fact]
     public void CanvasesDrawAndHitInTheirTurn()
     {
-        Root.Child("Raised").With(new Canvas { Order = 2 }).Add(new Panel { Color = Red });
+        var raised = Root.Child("Raised").With(new Canvas { Order = 2 });
+        raised.Add(new Panel { Color = Red });
         Root.Child("First").With(new Panel()).Child("Child").Add(new Panel());
         Root.Child("Second").Add(new Panel { Color = Blue });
         Stage.Spawn(Canvas.InWorld("World", new(100), order: -1)).Add(new Panel());
 
         Assert.Equal(["Raised", "Second", "Child", "First", "World"], NamesAt(Middle));
         Assert.Equal(Red, ColorAt(Middle));
+
+        // Switched off, a canvas is drawn and hit in its place among its siblings.
+        raised.Get<Canvas>()!.Enabled = false;
+        Assert.Equal(["Second", "Child", "First", "Raised", "World"], NamesAt(Middle));
+        Assert.Equal(Blue, ColorAt(Middle));
 
         var fader = Root.Add(new Fader { Alpha = 0 });
         Assert.Equal(5, NamesAt(Middle).Length);
@@ -154,9 +160,10 @@ public sealed class CanvasTests : InterfaceTest
         Entry(Root.Child("Window").At(0, 400).Clipped(), "Clipped", 200);
         Entry(Root, "Covered", -200);
         Root.Child("Cover").Sized(400, 120).At(0, -200).Add(new HitArea());
+        Entry(Root.Child("Switched off").With(new Canvas { Enabled = false }), "Uncanvassed", -400);
 
-        Assert.Equal(["Plain", "Covered"], UI.VisibleLabels().Select(seen => seen.Label.Text));
-        Assert.Equal(["Plain"], UI.Pressables().Select(found => found.Box.Name));
+        Assert.Equal(["Plain", "Covered", "Uncanvassed"], UI.VisibleLabels().Select(seen => seen.Label.Text));
+        Assert.Equal(["Plain", "Uncanvassed"], UI.Pressables().Select(found => found.Box.Name));
     }
 
     [Fact]

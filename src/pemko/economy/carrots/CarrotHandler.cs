@@ -9,6 +9,9 @@ public sealed class CarrotHandler : AdditivePopup
     /// <summary>The number arrives before the count is over, so that there is time to read the change.</summary>
     private const float RunSeconds = 0.5f;
 
+    /// <summary>Lifts the counter over whatever opens during a count, so that the total can be read to its end.</summary>
+    public required Canvas raised;
+
     /// <summary>Clips the number, which unrolls as its width grows.</summary>
     public required Box amountMask;
 
@@ -80,6 +83,14 @@ public sealed class CarrotHandler : AdditivePopup
     }
 
     public override bool UseVisibleTimer() => true;
+
+    public override void UIUpdate()
+    {
+        base.UIUpdate();
+
+        // Not over the cover of a travel, though, or the counter would vanish from a black screen as its count ends.
+        raised.Enabled = Counting && TransitionPopup.Instance.visibleState == VisibleState.NotVisible;
+    }
 
     public override void OpenAnim(float progress)
     {

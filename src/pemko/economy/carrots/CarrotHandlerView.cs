@@ -13,6 +13,7 @@ public static class CarrotHandlerView
     public static CarrotHandler Build(Box parent)
     {
         var root = parent.PopupRoot("Carrots").Anchored(Anchor.TopLeft, Corner, new Vector2(Height));
+        var raised = root.Add(new Canvas { Layer = SortLayer.Overlay, Order = CanvasOrder.Count, Enabled = false });
         root.Child("Disc").Stretch().Card(radius: Panel.Round);
         var pill = root.Child("Pill").Docked(Edge.Left, 0).Card(radius: Panel.Round);
         var amount = pill.Child("Mask").Stretch().Clipped()
@@ -26,6 +27,7 @@ public static class CarrotHandlerView
 
         return root.Add(new CarrotHandler
         {
+            raised = raised,
             amountMask = pill,
             amount = amount,
             amountChange = change,

@@ -19,4 +19,7 @@ public static class CanvasOrder
 
     /// <summary>In the overlay layer, where it is above the item viewer too.</summary>
     public const int Notices = 1100;
+
+    /// <summary>In the overlay layer, over every card and its backdrop: the carrot counter while it counts.</summary>
+    public const int Count = Notices + 1;
 }
