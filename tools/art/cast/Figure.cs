@@ -16,9 +16,6 @@ public abstract class Figure(string name, Paint fur, float halfWidth, float heig
     /// <summary>What shows of a body under covers or water.</summary>
     private const string TuckedIn = "M-200 -300H200V-62H-200Z";
 
-    /// <summary>What shows of a head between the covers and the end of a bed.</summary>
-    private const string BehindTheBedsEnd = "M-200 -132H200V-62H-200Z";
-
     public string Name => name;
 
     public PoseBook Poses => poses;
@@ -107,8 +104,8 @@ public abstract class Figure(string name, Paint fur, float halfWidth, float heig
         Stance.Standing => drawing.At(0, -posture.Lift),
         Stance.InBed => drawing.Transformed($"rotate({BedDegrees}) scale(0.8) translate(0 100)"),
 
-        // Seen from the foot of the bed's far end, the head lies nearest, with the covers beyond it.
-        Stance.InBedAway => drawing.Transformed($"rotate({180 - BedDegrees}) scale(0.8) translate(0 100)"),
+        // The spot is where the head rests on the pillow; the head and the covers lie each at its own slope from it.
+        Stance.InBedAway => drawing.At(0, 0),
         Stance.InBath => drawing.At(0, 54, 0.9f),
         _ => drawing.At(0, 10 - posture.Lift),
     };
@@ -172,16 +169,23 @@ public abstract class Figure(string name, Paint fur, float halfWidth, float heig
         DrawOnTop(drawing, posture);
     }
 
-    /// <summary>The back of the head on the pillow, the crown behind the bed's end, and the covers pulled up to it.</summary>
+    /// <summary>
+    /// Seen from the bed's head end: the covers over the body beyond, and the back of the head, leant back on the
+    /// pillow with the ears up, in front of them.
+    /// </summary>
     private void DrawCrown(Drawing drawing, Posture posture, Beat beat)
     {
-        using (drawing.Clipped(BehindTheBedsEnd))
+        foreach (var prop in posture.Held)
+            prop.Draw(drawing, beat);
+        using (drawing.Transformed($"rotate({-BedDegrees}) scale(0.72 0.64) translate(0 62)"))
+        using (drawing.Clipped(TuckedIn))
         {
             DrawBehind(drawing, beat);
             drawing.Path(Outline, fur);
+            using (drawing.Clipped(Outline))
+                drawing.Ellipse(halfWidth - 2, EyeLevel + 14, 11, 8, Rose);
+            DrawOnTop(drawing, posture);
         }
-        foreach (var prop in posture.Held)
-            prop.Draw(drawing, beat);
     }
 
     private void DrawRestingArms(Drawing drawing, Posture posture)

@@ -56,7 +56,7 @@ internal static class PemkoPoses
         ["sit-eat"] = beat => Sit.Eating(beat),
         ["sit-doze"] = beat => Nap(beat) with { Stance = Stance.OnSeat },
         ["sleep"] = _ => new Posture(Stance.InBed).Face(Eyes.Shut).Wear(Blanket, 0, -60).Near(Snores, 70, -50),
-        ["sleep-back"] = _ => new Posture(Stance.InBedAway).Wear(Blanket, 0, -60).Near(Snores, 60, -90),
+        ["sleep-back"] = _ => new Posture(Stance.InBedAway).Wear(Covers, 0, 0).Near(Snores, 50, -80),
         ["bathe"] = beat => new Posture(Stance.InBath).Face(beat.IsLast ? Eyes.Happy : Eyes.Shut)
             .Wear(Flannel, 2, -158, -6).Near(Foam, 0, 2),
         ["train-sit"] = beat => Sit.Look(6, -1).Hop(beat.Tick).Left(-14, -40).Right(28, -40),

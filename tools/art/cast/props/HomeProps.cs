@@ -123,6 +123,25 @@ public static class HomeProps
         .Rect(-74, -12, 148, 27, Paper.Darker(0.08f), 13).Rect(-74, -14, 148, 22, Cream, 11)
         .Stroke("M-60 0H60", Sky, 3);
 
+    /// <summary>
+    /// The covers over a body lying away up a bed seen from its head end, and the dent of the head in the pillow. On the
+    /// mattress, x runs across the bed to the upper right and y along it to the upper left.
+    /// </summary>
+    public static void Covers(Drawing drawing, Beat beat)
+    {
+        const string OnTheMattress = "matrix(1 -0.5 -1 -0.5 0 0)";
+        var length = 92 + beat.Rise * 3;
+        using (drawing.Transformed(OnTheMattress))
+            drawing.Ellipse(0, 0, 40, 20, Ink.Alpha(0.12f)).Rect(-34, 10, 66, length, Ink.Alpha(0.2f), 32);
+        // The lit top of the body's ridge stands above the crease that it leaves in the covers.
+        using (drawing.At(0, -7))
+        using (drawing.Transformed(OnTheMattress))
+            drawing.Rect(-30, 12, 58, length - 8, Cream.Alpha(0.5f), 28);
+        using (drawing.Transformed(OnTheMattress))
+            drawing.Rect(-50, 6, 100, 22, Paper.Darker(0.08f), 10).Rect(-50, 4, 100, 18, Cream, 9)
+                .Stroke("M-40 13H40", Sky, 3);
+    }
+
     public static void Flannel(Drawing drawing, Beat beat) => drawing
         .Rect(-24, -9, 48, 16, Teal, 7).Stroke("M-13 -7V5M13 -7V5", Cream, 3);
 }
