@@ -42,13 +42,19 @@ public sealed class Blur : Graphic
         if (canvas.Context == null)
             return;
         var blur = new Blur();
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(SKRect.Create(viewport.Min.X, viewport.Min.Y, 1, 1));
-        foreach (var alpha in (ReadOnlySpan<byte>)[255, 128])
-            blur.Behind(canvas, blur.SigmaFor(viewport), viewport, Matrix3x2.Identity, 0, alpha);
-        canvas.Restore();
-        blur.OnDestroy();
+        var depth = canvas.Save();
+        try
+        {
+            canvas.ResetMatrix();
+            canvas.ClipRect(SKRect.Create(viewport.Min.X, viewport.Min.Y, 1, 1));
+            foreach (var alpha in (ReadOnlySpan<byte>)[255, 128])
+                blur.Behind(canvas, blur.SigmaFor(viewport), viewport, Matrix3x2.Identity, 0, alpha);
+        }
+        finally
+        {
+            canvas.RestoreToCount(depth);
+            blur.OnDestroy();
+        }
     }
 
     protected override void OnDestroy()
