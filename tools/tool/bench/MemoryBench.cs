@@ -37,10 +37,10 @@ internal static class MemoryBench
         var (baseline, after, parts) = HeldAfterTours(Tours);
         yield return Figure.Against("memory after one tour", after[0], baseline, "MB", MostHeld);
         yield return Figure.Against("memory after ten tours", after[^1], baseline, "MB", MostHeld);
-        yield return Figure.Series(
-            "  (the GL driver's code and programs: bare, then)",
-            [MemoryBreakdown.DriverBytes(parts.Before) / Megabyte, MemoryBreakdown.DriverBytes(parts.After) / Megabyte],
-            "MB");
+        yield return new Figure("  (the GL driver's share of that)",
+            MemoryBreakdown.DriverBytes(parts.After) / Megabyte, "MB", Baseline: after[^1]);
+        yield return new Figure("  (the GL driver's share of the bare)",
+            MemoryBreakdown.DriverBytes(parts.Before) / Megabyte, "MB", Baseline: baseline);
 
         // A single reading may catch the collector at the top of its swing.
         var (early, late) = (after[..(Tours / 2)].Median(), after[(Tours / 2)..].Median());

@@ -15,7 +15,7 @@ internal static class MemoryBreakdown
     private const string Stacks = "stacks and the kernel's";
     private const string Compiled = "code compiled at run time";
     private const string Driver = "the GL driver's code";
-    private const string DriverPrograms = "anonymous code: the GL driver's programs";
+    private const string DriverPrograms = "the GL driver's programs";
     private const string Assemblies = "managed assemblies";
     private const string Libraries = "other native libraries";
     private const string OtherFiles = "other files";

@@ -19,6 +19,7 @@ public sealed class Blur : Graphic
 
     /// <summary>How many frames a blur of a world that moves is kept, at the least, before it is taken again.</summary>
     internal const int FramesPerRetake = 4;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint fade = new();
