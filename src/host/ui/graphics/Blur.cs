@@ -17,8 +17,11 @@ public sealed class Blur : Graphic
     private const float Reduction = 4;
     private const float LeastSigma = 0.1f;
 
-    /// <summary>How many frames a blur of a world that moves is kept, at the least, before it is taken again.</summary>
-    internal const int FramesPerRetake = 4;
+    /// <summary>
+    /// How many frames a blur of a world that moves is kept, at the least, before it is taken again. A take costs about
+    /// a third of a frame of a software display.
+    /// </summary>
+    internal const int FramesPerRetake = 6;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -100,7 +103,9 @@ public sealed class Blur : Graphic
             return;
         area.Intersect(shown);
         var scene = new Scene(area, viewport, sigma, view, Scenes.Changes, canvas.Context);
-        var moved = behind != behindTaken && Time.Frame - frameTaken >= FramesPerRetake;
+        // Fading, it goes with a popup that is opening or closing, in frames that are dear already; and the sharp
+        // picture shows through it.
+        var moved = behind != behindTaken && Time.Frame - frameTaken >= FramesPerRetake && alpha == byte.MaxValue;
         if (kept?.Scene != scene || frameDrawn < Time.Frame - 1 || moved)
         {
             (kept ??= new Kept()).Take(surface, scene);
