@@ -20,8 +20,8 @@ internal static class MemoryBench
     private const double Megabyte = 1 << 20;
 
     /// <summary>
-    /// Most of what the game holds beyond the bare GL process is the software GL's own: its code grows into the parts
-    /// that the game's drawing calls on, and the programs that it compiles for that drawing, and their workings, stay.
+    /// Beyond the bare GL process, the software GL builds a program for each way that the game draws, and keeps them
+    /// and what it allocated to build them in the heaps beside the game's own, where the mappings cannot tell them apart.
     /// </summary>
     private const double MostHeld = 1.91;
 
