@@ -93,6 +93,7 @@ public sealed class Engine
         }
     }
 
+    /// <param name="look">When it fails, it has put back what it changed, as <see cref="PutBack"/> does.</param>
     private void DrawLook(SKCanvas canvas, Func<Action> look)
     {
         var putBack = look();
@@ -107,8 +108,14 @@ public sealed class Engine
         }
         finally
         {
-            putBack();
-            Stage.UI.RebuildLayouts();
+            try
+            {
+                putBack();
+            }
+            finally
+            {
+                Stage.UI.RebuildLayouts();
+            }
         }
     }
 

@@ -26,12 +26,22 @@ internal sealed class Painter
     /// <summary>From the space given to <see cref="Enter"/> to the canvas.</summary>
     public Matrix3x2 ToPixels { get; private set; }
 
+    /// <summary>
+    /// Sums up what has been drawn since <see cref="Begin"/>: where, which picture and in what colour. It comes out
+    /// otherwise, as far as a hash can tell, once anything drawn so far has moved, changed, come or gone.
+    /// </summary>
+    public int Drawn { get; private set; }
+
     /// <param name="pixelScale">Canvas pixels per pixel of a sprite that is not scaled.</param>
     public void Begin(SKCanvas canvas, Rect viewport, in Matrix3x2 worldToPixels, float pixelScale)
     {
         (Canvas, Viewport) = (canvas, viewport);
         (this.worldToPixels, this.pixelScale) = (worldToPixels, pixelScale);
+        Drawn = 0;
     }
+
+    /// <summary>Adds to <see cref="Drawn"/> what is drawn or clipped in the entered space, beside what it is drawn as.</summary>
+    public void Note<T>(in T what) => Note(ToPixels, what);
 
     /// <summary>Makes a space the one in which the following calls draw.</summary>
     public void Enter(in Matrix3x2 localToWorld) =>
@@ -63,6 +73,7 @@ internal sealed class Painter
             matrix = new Matrix3x2(
                 Math.Sign(matrix.M11), 0, 0, Math.Sign(matrix.M22), MathF.Round(matrix.M31), MathF.Round(matrix.M32));
         SetMatrix(matrix);
+        Note(matrix, (image, look));
         Canvas.DrawImage(image, 0, 0, exact ? Exact : Smooth, Brush.ForPicture(look));
     }
 
@@ -78,6 +89,7 @@ internal sealed class Painter
             (int)border.X, (int)border.Y, image.Width - (int)border.Z, image.Height - (int)border.W);
         var step = unitsPerPixel / raster.Scale;
         SetMatrix(FromImage(area, new Vector2(step)));
+        Note(ToPixels, (image, area, look));
         Canvas.DrawImageNinePatch(
             image, middle, SKRect.Create(area.Width / step, area.Height / step), SKFilterMode.Linear,
             Brush.ForPicture(look));
@@ -93,6 +105,7 @@ internal sealed class Painter
         var repeat = new Vector2(raster.Image.Width, raster.Image.Height);
         var source = new Rect(new Vector2(window.X, -window.Max.Y) * repeat, window.Size * repeat);
         SetMatrix(Matrix3x2.CreateTranslation(-source.Min) * FromImage(area, area.Size / source.Size));
+        Note(ToPixels, (raster.Image, area, window, look));
         Canvas.DrawRect(ToSkia(source), Brush.ForPicture(look, raster.RepeatingFor(Canvas)));
     }
 
@@ -109,6 +122,8 @@ internal sealed class Painter
             builder.Close();
         return builder.Detach();
     }
+
+    private void Note<T>(in Matrix3x2 matrix, in T what) => Drawn = HashCode.Combine(Drawn, matrix, what);
 
     /// <summary>From an image's pixels (y down) to the canvas, with its top left at that of the area.</summary>
     private Matrix3x2 FromImage(Rect area, Vector2 unitsPerPixel) =>

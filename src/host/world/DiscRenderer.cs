@@ -10,6 +10,7 @@ public sealed class DiscRenderer : Renderer
     {
         painter.Enter(Entity.LocalToWorld);
         painter.ApplyTransform();
+        painter.Note((Radius, Color));
         painter.Canvas.DrawCircle(0, 0, Radius, painter.Brush.ForShape(Color));
     }
 }

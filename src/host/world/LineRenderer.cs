@@ -18,6 +18,9 @@ public sealed class LineRenderer : Renderer
         painter.Enter(WorldSpace ? Matrix3x2.Identity : Entity.LocalToWorld);
         painter.ApplyTransform();
         var paint = painter.Brush.ForShape(Color * Entity.Stage!.Lighting[Tint], Width);
+        painter.Note((paint.Color, Width));
+        foreach (var point in Points)
+            painter.Note(point);
         for (var i = 1; i < Points.Length; i++)
             painter.Canvas.DrawLine(Points[i - 1].X, Points[i - 1].Y, Points[i].X, Points[i].Y, paint);
     }

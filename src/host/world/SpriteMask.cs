@@ -20,6 +20,7 @@ public sealed class SpriteMask(params Vector2[] outline) : Component
     {
         painter.Enter(Entity.LocalToWorld);
         painter.ApplyTransform();
+        painter.Note(area);
         painter.Canvas.ClipPath(path ??= Painter.PathThrough(outline, closed: true), antialias: true);
     }
 

@@ -64,10 +64,17 @@ public sealed class SpriteRenderer : Renderer
         }
         else if (SpriteMask.Over(Entity.Stage, Bounds) is { } mask)
         {
-            painter.Canvas.Save();
-            mask.Clip(painter);
-            Paint(painter, Sprite, color);
-            painter.Canvas.Restore();
+            // The clip must go with a failed drawing too, or it would hide the rest of the world.
+            var depth = painter.Canvas.Save();
+            try
+            {
+                mask.Clip(painter);
+                Paint(painter, Sprite, color);
+            }
+            finally
+            {
+                painter.Canvas.RestoreToCount(depth);
+            }
         }
     }
 

@@ -122,12 +122,12 @@ public sealed partial class UIController : PopupHandler
     /// The screen as the phone leaves it at the first press after its boot: the world blurred, the HUD away and the
     /// phone tilted. Returns what puts it all back.
     /// </summary>
-    public Action PhoneLook()
-    {
-        Action[] putBack =
-            [blurPopup.ShownAt(1), .. additivePopups.Select(static popup => popup.ShownAt(0)), phone.TiltedLook()];
-        return () => Array.ForEach(putBack, static undo => undo());
-    }
+    public Action PhoneLook() => PutBack.All(
+    [
+        () => blurPopup.ShownAt(1),
+        .. additivePopups.Select(static popup => (Func<Action>)(() => popup.ShownAt(0))),
+        phone.TiltedLook,
+    ]);
 
     /// <summary>Decides which parts of the HUD show, and whether the world is blurred.</summary>
     public void CheckAdditivePopups()

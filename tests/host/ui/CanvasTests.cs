@@ -97,7 +97,8 @@ public sealed class CanvasTests : InterfaceTest
         var edge = new Vector2(548, 960);
         var blurred = ColorAt(edge);
 
-        // Behind a strong blur, what moves in the world may stand still, until the view or the frames move on.
+        // What changes behind a strong blur may stand still for a frame or so; a move of the view or a gap in the frames
+        // takes it again at once.
         half.Color = Blue;
         Step();
         Assert.Equal(blurred, ColorAt(edge));
@@ -143,6 +144,76 @@ public sealed class CanvasTests : InterfaceTest
         Assert.Single(TakeFaults());
         using (var frame = SKBitmap.FromImage(surface.Snapshot()))
             Assert.Equal(SKColors.Red, frame.GetPixel(135, 240));
+    }
+
+    public static TheoryData<string> ChangesBehind => ["walks", "night", "arrives", "recoloured"];
+
+    [Theory]
+    [MemberData(nameof(ChangesBehind))]
+    public void BlurTakesAgainWhatChangesBehindItWithinAFewFrames(string change)
+    {
+        var white = Sprite.FromColors("white", 1, 1, [Color.White]);
+        var magenta = new Color(1, 0, 1);
+        var block = Block(magenta, Tint.Outdoor);
+        var card = Root.Child("Card").Centered(400, 400).Add(new Panel { Color = Red });
+        Root.Child("Blur").Stretch().Add(new Blur());
+        var (inWorld, onCard) = (Middle + new Vector2(400, 0), Middle);
+        Assert.Equal((magenta, Red), (ColorAt(inWorld), ColorAt(onCard)));
+
+        var (point, expected) = change switch
+        {
+            "walks" => Do(() => block.Entity.Position2D += new Vector2(20, 0), inWorld, Color.White),
+            "night" => Do(() => Stage.Lighting.Outdoor = Blue, inWorld, Blue),
+            "arrives" => Do(() => Block(Blue, Tint.None), inWorld, Blue),
+            _ => Do(() => card.Color = Blue, onCard, Blue),
+        };
+        List<Color> seen = [];
+        for (var frame = 0; frame <= Blur.FramesPerRetake; frame++)
+        {
+            Step();
+            seen.Add(ColorAt(point));
+        }
+        Assert.Equal(expected, seen[^1]);
+
+        SpriteRenderer Block(Color color, Tint tint) => Stage.Spawn(new Entity("Block")).Add(new SpriteRenderer
+        {
+            Sprite = white,
+            Fill = SpriteFill.Stretched,
+            Size = new Vector2(8),
+            Color = color,
+            Tint = tint,
+        });
+
+        static (Vector2, Color) Do(Action change, Vector2 point, Color expected)
+        {
+            change();
+            return (point, expected);
+        }
+    }
+
+    [Fact]
+    public void BlurOfAWorldThatHoldsStillIsTakenOnce()
+    {
+        var sprite = Sprite.FromColors("dot", 1, 1, [Red]);
+        var world = Stage.Spawn(new Entity("World"));
+        world.Add(new SpriteRenderer { Sprite = sprite, Fill = SpriteFill.Tiled, Size = new(3), Masked = true });
+        world.Add(new SpriteMask(default, Vector2.UnitX, Vector2.UnitY));
+        world.Add(new LineRenderer { Points = [default, Vector2.One] });
+        world.Add(new DiscRenderer());
+        var card = Root.Child("Card").Centered(600, 600).With(new Panel { Radius = 40 }).Clipped();
+        card.Child("Label").Add(new Label { Text = "Still" });
+        card.Child("Icon").With(new Image(sprite)).Add(new Panel { FillMode = FillMode.Clockwise, FillAmount = 0.4f });
+        card.Child("Tiles").With(new TiledImage(sprite)).Add(new TwoTriangles { Masking = Masking.Outside });
+        var blur = Root.Child("Blur").Stretch().Add(new Blur());
+        using var surface = SKSurface.Create(new SKImageInfo(270, 480));
+        Engine.Resize(270, 480);
+
+        for (var frame = 0; frame < 3 * Blur.FramesPerRetake; frame++)
+        {
+            Step();
+            Engine.Draw(surface.Canvas);
+        }
+        Assert.Equal(1, blur.FrameTaken);
     }
 
     [Fact]

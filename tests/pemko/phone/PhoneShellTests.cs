@@ -30,14 +30,6 @@ public sealed class PhoneShellTests : PhoneTest
     [Fact]
     public void ItsFirstPressIsRehearsedAsItWillLookAndLeavesNothingBehind()
     {
-        // What is drawn of the phone, and how: through any faders, and turned or not.
-        static string[] Drawn() =>
-        [
-            .. Phone.Entity.GetAll<Graphic>()
-                .Where(graphic => graphic.Enabled && graphic.Entity.ActiveInTree && graphic.Color.A > 0
-                    && Fader.Over(graphic.Entity).Alpha > 0 && graphic.Entity.LocalToWorld.GetDeterminant() != 0)
-                .Select(graphic => $"{graphic.Entity.Name} {graphic.Entity.LocalToWorld.M21 != 0}"),
-        ];
         var closed = Drawn();
         var putBack = UIController.Instance.PhoneLook();
         var rehearsed = (Drawn: Drawn(), Blur: UIController.Instance.blurPopup.Entity.Get<Fader>()!.Alpha);
@@ -48,6 +40,20 @@ public sealed class PhoneShellTests : PhoneTest
         Game.Play("press 'Map App'\nwait 0.1");
         Assert.Equal(rehearsed.Drawn, Drawn());
         Assert.Equal(rehearsed.Blur, UIController.Instance.blurPopup.Entity.Get<Fader>()!.Alpha);
+    }
+
+    [Fact]
+    public void ItsRehearsedLookThatFailsPartWayLeavesNothingBehind()
+    {
+        var (closed, blur) = (Drawn(), UIController.Instance.blurPopup.Entity.Get<Fader>()!.Alpha);
+        var listed = Save.locationsOnPhone;
+        Save.locationsOnPhone = null!;
+
+        // The map's icon fails to tell whether it has news, once the phone is up and tilted and the icons before it out.
+        Assert.Throws<NullReferenceException>(UIController.Instance.PhoneLook);
+        Save.locationsOnPhone = listed;
+        Assert.Equal(closed, Drawn());
+        Assert.Equal(blur, UIController.Instance.blurPopup.Entity.Get<Fader>()!.Alpha);
     }
 
     [Fact]
@@ -164,4 +170,13 @@ public sealed class PhoneShellTests : PhoneTest
         Assert.All(messages, message => Assert.True(message.read));
         Assert.False(IconOf<MessagesApp>().app.NotificationActive);
     }
+
+    /// <summary>What is drawn of the phone, and how: through any faders, and turned or not.</summary>
+    private static string[] Drawn() =>
+    [
+        .. Phone.Entity.GetAll<Graphic>()
+            .Where(graphic => graphic.Enabled && graphic.Entity.ActiveInTree && graphic.Color.A > 0
+                && Fader.Over(graphic.Entity).Alpha > 0 && graphic.Entity.LocalToWorld.GetDeterminant() != 0)
+            .Select(graphic => $"{graphic.Entity.Name} {graphic.Entity.LocalToWorld.M21 != 0}"),
+    ];
 }

@@ -14,7 +14,7 @@ internal sealed record Figure(
 
     /// <summary>A value that should stay within a multiple of a baseline in the same unit.</summary>
     public static Figure Against(string name, double value, double baseline, string unit, double atMost) =>
-        new(name, value, unit, baseline, $"at most {atMost:0.0}", value <= baseline * atMost);
+        new(name, value, unit, baseline, $"at most {atMost:0.0#}", value <= baseline * atMost);
 
     /// <summary>Several values in order, with no target.</summary>
     public static Figure Series(string name, IEnumerable<double> readings, string unit) =>

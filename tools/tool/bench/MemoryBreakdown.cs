@@ -15,12 +15,21 @@ internal static class MemoryBreakdown
     private const string Stacks = "stacks and the kernel's";
     private const string Compiled = "code compiled at run time";
     private const string Driver = "the GL driver's code";
+    private const string DriverPrograms = "the GL driver's programs";
     private const string Assemblies = "managed assemblies";
     private const string Libraries = "other native libraries";
     private const string OtherFiles = "other files";
 
     private static readonly string[] Kinds =
-        [Anonymous, MainHeap, Driver, Assemblies, Libraries, Compiled, Stacks, OtherFiles];
+        [Anonymous, MainHeap, Driver, DriverPrograms, Assemblies, Libraries, Compiled, Stacks, OtherFiles];
+
+    /// <summary>
+    /// What of the resident memory is the GL driver's own, as far as the mappings tell: its code, and the programs that
+    /// it compiles for the drawing into code of no file, where nothing else of this process puts any. What it allocates
+    /// while compiling lies in the heaps among everything else's.
+    /// </summary>
+    public static long DriverBytes(Dictionary<string, long> parts) =>
+        parts.GetValueOrDefault(Resident(Driver)) + parts.GetValueOrDefault(Resident(DriverPrograms));
 
     /// <summary>Each part in bytes: first the process's mappings, then what the owners inside them report.</summary>
     public static Dictionary<string, long> Measure(BenchWindow window)
@@ -28,7 +37,7 @@ internal static class MemoryBreakdown
         // The collector reports only as of its latest collection.
         GC.Collect();
         var mapped = Mappings();
-        var parts = Kinds.ToDictionary(kind => $"resident: {kind}", kind => mapped.GetValueOrDefault(kind));
+        var parts = Kinds.ToDictionary(Resident, kind => mapped.GetValueOrDefault(kind));
         var collector = GC.GetGCMemoryInfo();
         parts["collector: committed"] = collector.TotalCommittedBytes;
         parts["collector: in objects"] = collector.HeapSizeBytes - collector.FragmentedBytes;
@@ -50,6 +59,8 @@ internal static class MemoryBreakdown
             [before.GetValueOrDefault(part) / Megabyte, after.GetValueOrDefault(part) / Megabyte],
             "MB"));
 
+    private static string Resident(string kind) => $"resident: {kind}";
+
     /// <summary>The resident bytes of each kind of mapping.</summary>
     private static Dictionary<string, long> Mappings()
     {
@@ -61,16 +72,16 @@ internal static class MemoryBreakdown
         {
             var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             if (fields.Length >= 5 && fields[0].Contains('-') && !fields[0].EndsWith(':'))
-                kind = KindOf(fields.Length > 5 ? fields[5] : "");
+                kind = KindOf(fields.Length > 5 ? fields[5] : "", executable: fields[1].Contains('x'));
             else if (line.StartsWith("Rss:", StringComparison.Ordinal) && line.EndsWith(KilobyteSuffix))
                 kinds[kind] = kinds.GetValueOrDefault(kind) + long.Parse(fields[1]) * 1024;
         }
         return kinds;
     }
 
-    private static string KindOf(string path) => path switch
+    private static string KindOf(string path, bool executable) => path switch
     {
-        "" => Anonymous,
+        "" => executable ? DriverPrograms : Anonymous,
         "[heap]" => MainHeap,
         _ when path.StartsWith('[') => Stacks,
         _ when path.Contains(JitCode, StringComparison.Ordinal) => Compiled,

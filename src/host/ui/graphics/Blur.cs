@@ -3,9 +3,11 @@ using SkiaSharp;
 namespace Host;
 
 /// <summary>
-/// Blurs all that has been drawn behind its box. The blur is made once, from a small copy of what is behind, and kept
-/// while the world behind holds still: the same camera, screen and scenes, and drawn in every frame since. Fading it
-/// shows the kept blur more or less over the sharp picture, which costs no more than drawing a picture.
+/// Blurs all that has been drawn behind its box. The blur is made from a small copy of what is behind, and kept while
+/// the world behind holds still: the same camera, screen and scenes, drawn in every frame since, and drawn alike. What
+/// moves behind it is taken again every few frames, so that a walk or the turn to night shows through at a fraction of
+/// the cost of a blur in every frame. Fading it shows the kept blur more or less over the sharp picture, which costs no
+/// more than drawing a picture.
 /// </summary>
 public sealed class Blur : Graphic
 {
@@ -14,15 +16,26 @@ public sealed class Blur : Graphic
 
     private const float Reduction = 4;
     private const float LeastSigma = 0.1f;
+
+    /// <summary>
+    /// How many frames a blur of a world that moves is kept, at the least, before it is taken again. A take costs about
+    /// a third of a frame of a software display.
+    /// </summary>
+    internal const int FramesPerRetake = 6;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint fade = new();
     private Kept? kept;
-    private long frameDrawn;
+    private long frameDrawn, frameTaken;
+    private int behindTaken;
     private (float Sigma, Rect Viewport) inputs;
     private SKImageFilter? filter;
 
     public float Strength { get; set => field = Maths.Clamp01(value); } = 1;
+
+    /// <summary>The frame in which the blur was last taken.</summary>
+    internal long FrameTaken => frameTaken;
 
     /// <summary>
     /// Has a display that compiles its drawing programs build those of the blur, on a corner of one pixel whose
@@ -33,13 +46,19 @@ public sealed class Blur : Graphic
         if (canvas.Context == null)
             return;
         var blur = new Blur();
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(SKRect.Create(viewport.Min.X, viewport.Min.Y, 1, 1));
-        foreach (var alpha in (ReadOnlySpan<byte>)[255, 128])
-            blur.Behind(canvas, blur.SigmaFor(viewport), viewport, Matrix3x2.Identity, alpha);
-        canvas.Restore();
-        blur.OnDestroy();
+        var depth = canvas.Save();
+        try
+        {
+            canvas.ResetMatrix();
+            canvas.ClipRect(SKRect.Create(viewport.Min.X, viewport.Min.Y, 1, 1));
+            foreach (var alpha in (ReadOnlySpan<byte>)[255, 128])
+                blur.Behind(canvas, blur.SigmaFor(viewport), viewport, Matrix3x2.Identity, 0, alpha);
+        }
+        finally
+        {
+            canvas.RestoreToCount(depth);
+            blur.OnDestroy();
+        }
     }
 
     protected override void OnDestroy()
@@ -60,14 +79,15 @@ public sealed class Blur : Graphic
         painter.ApplyTransform();
         canvas.ClipRect(Painter.ToSkia(Box.Rect));
         canvas.ResetMatrix();
-        Behind(canvas, sigma, painter.Viewport, painter.WorldToPixels, alpha);
+        Behind(canvas, sigma, painter.Viewport, painter.WorldToPixels, painter.Drawn, alpha);
         canvas.RestoreToCount(depth);
     }
 
     private float SigmaFor(Rect viewport) => Strength * FullSigma * viewport.Height / Reduction;
 
     /// <summary>Within the canvas's clip, which is left in the canvas's own pixels.</summary>
-    private void Behind(SKCanvas canvas, float sigma, Rect viewport, in Matrix3x2 view, byte alpha)
+    /// <param name="behind">What has been drawn behind, as <see cref="Painter.Drawn"/> sums it up.</param>
+    private void Behind(SKCanvas canvas, float sigma, Rect viewport, in Matrix3x2 view, int behind, byte alpha)
     {
         fade.Color = SKColors.White.WithAlpha(alpha);
         if (canvas.Surface is not { } surface)
@@ -83,8 +103,14 @@ public sealed class Blur : Graphic
             return;
         area.Intersect(shown);
         var scene = new Scene(area, viewport, sigma, view, Scenes.Changes, canvas.Context);
-        if (kept?.Scene != scene || frameDrawn < Time.Frame - 1)
+        // Fading, it goes with a popup that is opening or closing, in frames that are dear already; and the sharp
+        // picture shows through it.
+        var moved = behind != behindTaken && Time.Frame - frameTaken >= FramesPerRetake && alpha == byte.MaxValue;
+        if (kept?.Scene != scene || frameDrawn < Time.Frame - 1 || moved)
+        {
             (kept ??= new Kept()).Take(surface, scene);
+            (frameTaken, behindTaken) = (Time.Frame, behind);
+        }
         frameDrawn = Time.Frame;
         fade.Shader = kept.Shader;
         canvas.DrawRect(area, fade);

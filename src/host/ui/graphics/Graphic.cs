@@ -75,6 +75,7 @@ public abstract class Graphic : Widget
         painter.Canvas.Save();
         painter.Enter(Entity.LocalToWorld);
         painter.ApplyTransform();
+        painter.Note((Box.Rect, FillMode, FillAmount));
         (fillClip ??= new FillClip()).Apply(painter.Canvas, Box.Rect, FillMode, FillAmount);
     }
 }

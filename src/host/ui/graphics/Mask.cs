@@ -41,6 +41,7 @@ public sealed class Mask : Widget
         var operation = Inverse != invert ? SKClipOperation.Difference : SKClipOperation.Intersect;
         painter.Enter(Space.LocalToWorld);
         painter.ApplyTransform();
+        painter.Note((Shape?.Outline, Box.Rect, operation));
         if (Shape != null)
         {
             painter.Canvas.ClipPath(Shape.Outline, operation, antialias: true);

@@ -39,11 +39,13 @@ public abstract class MeshGraphic : ShapeGraphic
         painter.ApplyTransform();
         if (Texture == null)
         {
+            painter.Note((Outline, look));
             painter.Canvas.DrawPath(Outline, painter.Brush.ForShape(look.Flat));
             return;
         }
         var bounds = Outline.Bounds;
         painter.Canvas.Save();
+        painter.Note(Outline);
         painter.Canvas.ClipPath(Outline, antialias: true);
         painter.DrawSprite(Texture, new Rect(bounds.Left, bounds.Top, bounds.Width, bounds.Height), look);
         painter.Canvas.Restore();

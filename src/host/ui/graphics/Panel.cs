@@ -68,6 +68,7 @@ public class Panel : ShapeGraphic
             return;
         var radius = Math.Max(0, CornerRadius - inset);
         painter.ApplyTransform();
+        painter.Note((Box.Rect, inset, radius, paint.Color, paint.IsStroke));
         painter.Canvas.DrawRoundRect(Painter.ToSkia(Box.Rect.Inflated(-inset)), radius, radius, paint);
     }
 }

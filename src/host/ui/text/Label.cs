@@ -102,6 +102,7 @@ public class Label : Graphic, ILayoutSource
             return;
         var corner = InBox(default).Min;
         painter.SetMatrix(new Matrix3x2(1, 0, 0, -1, corner.X, corner.Y) * painter.ToPixels);
+        painter.Note((Text, FontSize, corner, Reveal, look));
         layout.Draw(painter.Canvas, look.Flat, Reveal);
         foreach (var glyph in layout.InlineGlyphs)
             if (UI.InlineGlyphs.TryGetValue(glyph.Index, out var sprite))

@@ -124,14 +124,15 @@ public sealed class Phone : PopupHandler
         ShowTime();
         var phone = body.Box;
         var before = (phone.Active, phone.AnchoredPosition, phone.Rotation, phone.Tilt, circle.Radius);
-        (phone.Active, phone.AnchoredPosition, phone.Rotation, phone.Tilt, circle.Radius) =
-            (true, default, 0, PressedTilt, OpenRadius);
-        Action[] putBack = [statusBar.ShownAt(1), .. apps.Select(static icon => icon.LaunchedLook())];
-        return () =>
-        {
-            Array.ForEach(putBack, static undo => undo());
-            (phone.Active, phone.AnchoredPosition, phone.Rotation, phone.Tilt, circle.Radius) = before;
-        };
+        return PutBack.All(
+        [
+            () => PutBack.Change(
+                () => (phone.Active, phone.AnchoredPosition, phone.Rotation, phone.Tilt, circle.Radius) =
+                    (true, default, 0, PressedTilt, OpenRadius),
+                () => (phone.Active, phone.AnchoredPosition, phone.Rotation, phone.Tilt, circle.Radius) = before),
+            () => statusBar.ShownAt(1),
+            .. apps.Select(static icon => (Func<Action>)icon.LaunchedLook),
+        ]);
     }
 
     public bool AppsOpening() => Array.Exists(apps, static icon => icon.transitionInProgress);

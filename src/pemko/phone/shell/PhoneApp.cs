@@ -97,10 +97,14 @@ public class PhoneApp(AppPopup app, PhoneApp.Parts parts) : Widget
     public Action LaunchedLook()
     {
         var before = (Entity.Active, Entity.LocalScale, Badge: notification.Entity.LocalScale);
-        Entity.Active = !locked;
-        Entity.LocalScale = Vector2.One;
-        ScaleBadge(app.NotificationActive && !opened ? 1 : 0);
-        return () => (Entity.Active, Entity.LocalScale, notification.Entity.LocalScale) = before;
+        return PutBack.Change(
+            () =>
+            {
+                Entity.Active = !locked;
+                Entity.LocalScale = Vector2.One;
+                ScaleBadge(app.NotificationActive && !opened ? 1 : 0);
+            },
+            () => (Entity.Active, Entity.LocalScale, notification.Entity.LocalScale) = before);
     }
 
     private Steps _OpenAppSequence()
