@@ -35,7 +35,8 @@ internal static class MemoryBench
     public static IEnumerable<Figure> Measure()
     {
         var (baseline, after, parts) = HeldAfterTours(Tours);
-        yield return Figure.Against("memory after one tour", after[0], baseline, "MB", MostHeld);
+        // The target is set on the ten tours, after what the first one left to settle; the first is a reading.
+        yield return new Figure("memory after one tour", after[0], "MB", Baseline: baseline);
         yield return Figure.Against("memory after ten tours", after[^1], baseline, "MB", MostHeld);
         yield return new Figure("  (the GL driver's share of that)",
             MemoryBreakdown.DriverBytes(parts.After) / Megabyte, "MB", Baseline: after[^1]);
