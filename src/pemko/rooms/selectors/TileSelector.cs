@@ -77,7 +77,7 @@ public sealed class TileSelector : Component
     /// <summary>Takes the marks of refusals away, on the floor and on the walls.</summary>
     public static void CloseRefusals()
     {
-        foreach (var selector in new[] { Instance, WallInstance })
+        foreach (var selector in (ReadOnlySpan<TileSelector?>)[Instance, WallInstance])
             if (selector is { open: true, refusing: true })
                 selector.open = false;
     }
