@@ -53,10 +53,12 @@ internal sealed class DesktopPreferences
             if (!File.Exists(path))
                 return [];
             return JsonNode.Parse(File.ReadAllBytes(path)) is JsonObject found
-                ? found.ToDictionary(entry => entry.Key, entry => entry.Value!.GetValue<string>())
+                ? found.ToDictionary(
+                    entry => entry.Key,
+                    entry => entry.Value?.GetValue<string>() ?? throw new JsonException($"{entry.Key} is not text."))
                 : throw new JsonException("It holds no settings.");
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or NullReferenceException
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException
             || DurableFile.IsFailure(failure))
         {
             Log.Warning($"{path} cannot be read, so the desktop's settings begin afresh. {failure.Message}");
