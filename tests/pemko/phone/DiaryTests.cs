@@ -28,20 +28,18 @@ public sealed class DiaryTests : PhoneTest
     }
 
     [Fact]
-    public void APictureIsDatedOnItsPrintAndInTheFeedWithTheDayThatThePhoneShows()
+    public void APictureKeepsTheRealDayOnItsPrintAndInTheFeedThoughTheStoryClockShowsAnother()
     {
         TrelvinTime.SetSimulatedTime(TrelvinTime.Now.Date.AddDays(-1).AddHours(19));
-        var phoneDate = OpenApp<ClockScreen>().date.Text.Split('\n')[^1];
-        CloseApp<ClockScreen>();
-        Phone.Close();
-        Game.Seconds(1.2f);
         DiaryData.TriggerDiary(4);
+        Assert.Equal(TrelvinTime.Today, Save.diarySaves!.Single().diaryAchievedOA);
         Game.Seconds(1.2f);
         var print = Popup.diaryDisplays[0].diaryDate.Text;
         TrelvinTime.simulatedTime = false;
         Game.Play("click 50%,50%\nwait 1");
         var post = OpenApp<RerazivApp>().rerazivMenu.options.Single(option => option.loadedItem.num == 4);
-        Assert.Equal((phoneDate, phoneDate), (print, post.card.dateText.Text));
+        var realDay = DateTime.FromOADate(TrelvinTime.Today).DateFormat();
+        Assert.Equal((realDay, realDay), (print, post.card.dateText.Text));
     }
 
     [Fact]

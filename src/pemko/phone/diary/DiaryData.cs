@@ -12,8 +12,8 @@ public sealed class DiaryData : TrelvinDataAsset<DiaryData>
         var record = new DiarySave
         {
             num = diaryID,
-            // The day on the clock that the phone shows, which on the first day is the story's own.
-            diaryAchievedOA = (int)TrelvinTime.Now.ToOADate(),
+            // The real day, also on the first day, whose story runs on a clock of its own.
+            diaryAchievedOA = TrelvinTime.Today,
             night = GameData.Instance.IsNight(),
         };
         var earned = PemkoSave.Get.diarySaves ??= [];
