@@ -29,6 +29,8 @@ public sealed class SystemClockTests
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Only Linux keeps its uptime in a file.");
         var source = ITickSource.CountingSleep();
+        // The stopwatch, which stops while the machine sleeps, reads the same as the uptime on a machine that never has.
+        Assert.IsType<BootTicks>(source);
         var uptime = double.Parse(File.ReadAllText("/proc/uptime").Split(' ')[0], CultureInfo.InvariantCulture);
 
         Assert.Equal(uptime, (double)source.Ticks / source.TicksPerSecond, 0.1);
