@@ -1,6 +1,12 @@
 /// <summary>Players who do not follow the first day's script. The plays cover those who do.</summary>
 public sealed class LessonTests
 {
+    /// <summary>How far, in bubbles, the steal bubble may come down over the top of its piece.</summary>
+    private const float NearestOverlap = 0.1f;
+
+    /// <summary>How far, in bubbles, it may float above it before it seems to belong to something else.</summary>
+    private const float FarthestGap = 0.5f;
+
     private static DialogueUI Talk => UIController.Instance.dialogueUI;
 
     [Fact]
@@ -110,9 +116,43 @@ public sealed class LessonTests
         Assert.Equal((TutorialSteps.WakingUp, false), (Tutorial.TutorialStep, Talk.Busy));
     }
 
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1920, 1080)]
+    public void TheStealBubbleStandsJustOverEachPieceOfTheDream(int width, int height)
+    {
+        using var game = ResumedAt(TutorialSteps.Dream);
+        game.Resize(width, height);
+        game.Play("talk\nclick 'Close info'");
+        var room = ((BaseRoom)SceneData.currentScene!).RoomSave;
+        List<FurnitureObject> pieces =
+            [.. room.furniturePlacements.Select(each => each.furniture!), .. room.wallPlacements.Select(each => each.wallDecor!)];
+
+        var astray = new List<string>();
+        foreach (var piece in pieces)
+        {
+            game.Until(piece.Entity.Name, () => Sight.PointToClick(piece.Entity) != null);
+            game.Click(Sight.PointToClick(piece.Entity)!.Value);
+            game.Seconds(1);
+            var bubble = BubbleUI.Instance.bubbleMenu.options.Single(each => each.optionObject.Active).optionObject;
+            var (ring, drawn) = (bubble.ScreenBounds, Drawn(piece));
+            var gap = (ring.Min.Y - drawn.Max.Y) / ring.Height;
+            if (bubble.Name != nameof(Bubbles.Steal) || gap is < -NearestOverlap or > FarthestGap
+                || ring.Center.X < drawn.Min.X || ring.Center.X > drawn.Max.X)
+                astray.Add($"{piece.Entity.Name}: {bubble.Name} {gap:0.00} bubbles above it, at x {ring.Center.X:0}");
+            game.Play("click 50%,97%\nwait 0.5");
+        }
+        Assert.True(astray.Count == 0, string.Join('\n', astray));
+    }
+
     private static void FillBag(ItemInventory bag) =>
         bag.TryAdd(GameData.Instance.furnitures.Take(bag.GetEmptySlots().Length)
             .Select(filler => new ItemInventorySlot(filler, 1)));
+
+    /// <summary>Where a piece is drawn on the screen.</summary>
+    private static Rect Drawn(FurnitureObject piece) => piece.Entity.GetAll<SpriteRenderer>()
+        .Where(part => part is { Running: true, Sprite: not null, Opacity: > 0 })
+        .Select(part => UI.WorldToScreen(part.Bounds)).Aggregate((all, part) => all.Union(part));
 
     private static T OnStage<T>() => SceneData.currentScene!.createdActivities.OfType<T>().Single();
 

@@ -32,6 +32,7 @@ public sealed class BubbleUI : UIPopup
         if (offered.Count == 0)
             return false;
         selectable = s;
+        // Built first, since a piece of furniture stands its ring on the lowest of the bubbles that it holds.
         bubbleMenu.CreateMenu(offered);
         Entity.Position2D = s.UiOffset;
         cachedPosition = RTransform.AnchoredPosition += IntoScreen();
@@ -88,8 +89,23 @@ public sealed class BubbleUI : UIPopup
         Instance = this;
     }
 
+    /// <summary>How far below its centre the open ring reaches, in world units, with the bubbles that it holds.</summary>
+    /// <remarks>A single bubble stands above the centre, so that this is then less than nothing.</remarks>
+    public float Underside() => -OpenBounds().Min.Y * Entity.WorldScale.Y;
+
     /// <summary>How far the ring must move for all of it, once open, to be on the screen.</summary>
     private Vector2 IntoScreen()
+    {
+        var open = OpenBounds();
+        var screen = UIController.Instance.screenRect;
+        var centre = RTransform.AnchoredPosition;
+        var (least, most) = (new Vector2(screen.Left(), screen.Bottom()), new Vector2(screen.Right(), screen.Top()));
+        return Vector2.Max(Vector2.Zero, least + new Vector2(EdgeGap) - (centre + open.Min))
+            + Vector2.Min(Vector2.Zero, most - new Vector2(EdgeGap) - (centre + open.Max));
+    }
+
+    /// <summary>What the bubbles cover once the ring is open, about its centre.</summary>
+    private Rect OpenBounds()
     {
         radial.Radius = OpenRadius;
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -102,12 +118,7 @@ public sealed class BubbleUI : UIPopup
             high = Vector2.Max(high, box.AnchoredPosition + box.Size / 2);
         }
         radial.Radius = ClosedRadius;
-
-        var screen = UIController.Instance.screenRect;
-        var centre = RTransform.AnchoredPosition;
-        var (least, most) = (new Vector2(screen.Left(), screen.Bottom()), new Vector2(screen.Right(), screen.Top()));
-        return Vector2.Max(Vector2.Zero, least + new Vector2(EdgeGap) - (centre + low))
-            + Vector2.Min(Vector2.Zero, most - new Vector2(EdgeGap) - (centre + high));
+        return Rect.Between(low, high);
     }
 
     private bool IsPointerOnBubble() =>

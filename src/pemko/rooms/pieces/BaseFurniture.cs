@@ -19,7 +19,7 @@ public abstract partial class BaseFurniture : FurnitureObject, ITileObject
     /// <summary>How tall it is, in tiles.</summary>
     public int length;
 
-    /// <summary>How far above the middle of its footprint the bubbles open.</summary>
+    /// <summary>How far above the middle of its footprint the lowest of the bubbles opens.</summary>
     public float uiPosition;
     public FurnitureItem.FurnitureType furnitureType = FurnitureItem.FurnitureType.Misc;
     public Vector2 activityOffset;
@@ -60,7 +60,12 @@ public abstract partial class BaseFurniture : FurnitureObject, ITileObject
 
     public override bool Placed => GetPlacementNum() >= 0;
 
-    public override Vector2 UiOffset => (Entity.Position + CenterPoint).XY() + new Vector2(0, uiPosition);
+    /// <summary>
+    /// The ring's centre, so placed that its lowest bubble opens at <see cref="uiPosition"/>: a lone bubble stands
+    /// above the centre and a full ring reaches below it.
+    /// </summary>
+    public override Vector2 UiOffset =>
+        (Entity.Position + CenterPoint).XY() + new Vector2(0, uiPosition + BubbleUI.Instance.Underside());
 
     public override Vector2 GetScale => RelativeOrientation.Scale();
 

@@ -1,8 +1,8 @@
 /// <summary>Builds a piece that stands on tiles.</summary>
 public class BaseFurnitureRecipe : FurnitureRecipe
 {
-    /// <summary>Enough for the ring to leave most of the piece free to be taken hold of.</summary>
-    private const float BubbleClearance = 1.15f;
+    /// <summary>Between the top of the outline by which a piece is tapped and the lowest of its bubbles.</summary>
+    private const float BubbleClearance = 0.05f;
 
     public Grid size = new(1, 1);
     public GridType? surfaces;
@@ -17,13 +17,15 @@ public class BaseFurnitureRecipe : FurnitureRecipe
     {
         var furniture = (BaseFurniture)piece;
         (furniture.width, furniture.height, furniture.furnitureType) = (size.x, size.y, type);
-        furniture.uiPosition = furniture.OutlineHeight + BubbleClearance;
         furniture.viableSurfaces = surfaces ?? furniture.viableSurfaces;
         furniture.useCustomFlippedActOffset = flippedActivityOffset != null;
         furniture.flippedActivityOffset = flippedActivityOffset ?? default;
         offered ??= activities?.Define(furniture) ?? [];
         furniture.activities = offered;
-        furniture.coll = piece.Entity.Add(new PolygonCollider { Points = furniture.TapOutline() });
+        var outline = furniture.TapOutline();
+        furniture.coll = piece.Entity.Add(new PolygonCollider { Points = outline });
+        // The outline reaches the top of the picture, so that bubbles over it leave the whole piece to take hold of.
+        furniture.uiPosition = outline.Max(point => point.Y) - furniture.CenterPoint.Y + BubbleClearance;
         subGroup?.Fit(furniture);
     }
 
