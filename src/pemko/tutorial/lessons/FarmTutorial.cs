@@ -79,6 +79,20 @@ public sealed class FarmTutorial : EditFarmActivity
         Lesson.KeepBagShut();
         yield return Say(Talk.PlantAll);
         yield return Wait.Until(() => CarrotsPlanted() >= Plots);
+        yield return Wait.For(_LeaveDecorating());
         yield return Say(Talk.Closing);
+    }
+
+    /// <summary>
+    /// The phone that Chi's closing talk names is not on the menu bar while the field is being decorated. The
+    /// activities are loaded again at the next step, once the talk is over.
+    /// </summary>
+    private static Steps _LeaveDecorating()
+    {
+        if (!BaseRoom.Editing)
+            yield break;
+        BaseRoom.EditedRoom.EndEditing(loadActivities: false);
+        yield return Lesson.Uncovered();
+        yield return Lesson.Beat;
     }
 }

@@ -36,7 +36,11 @@ public sealed class ShopTutorial : GenericActivityBehaviour
 
         yield return Wait.Until(() => BagTotal() > itemsNum);
         if (riraDialogue != null)
+        {
             yield return Wait.For(riraDialogue._Say(RirasThanks));
+            // Chi stands in front, so Chi's bubble would cover Pemko and Rira while hers still points at them.
+            yield return Wait.Until(() => !UIController.Instance.dialogueUI.IsTalking(riraDialogue));
+        }
         yield return SecondsUntilChi;
         yield return Wait.For(chiDialogue._Say(0));
     }
