@@ -39,9 +39,12 @@ public sealed class FileStore : IStore
 
     /// <summary>
     /// The file found at the start, while it is fit to become the last good one and has not yet become it; none once
-    /// the run has changed the store, and none if it was missing or unfit.
+    /// it has, and none if it was missing or unfit. A refused backup leaves it owing until a later write keeps it.
     /// </summary>
-    private Dictionary<string, string>? toKeep;
+    private (Dictionary<string, string> Texts, byte[] Bytes)? toKeep;
+
+    /// <summary>Whether this run has replaced the file found at the start, which then lives on only in memory.</summary>
+    private bool replacedFound;
 
     private bool writeOwed;
 
@@ -57,7 +60,7 @@ public sealed class FileStore : IStore
         this.folder = Directory.CreateDirectory(folder).FullName;
         this.disk = disk;
         var found = Read(FileName);
-        toKeep = found?.Texts;
+        toKeep = found is { } start ? (start.Texts, start.Bytes) : null;
         lastGood = Read(LastGoodName)?.Texts ?? [];
         texts = new(found?.Texts ?? lastGood);
         foreign = found?.Foreign ?? [];
@@ -111,7 +114,7 @@ public sealed class FileStore : IStore
         }
     }
 
-    private static (Dictionary<string, string> Texts, Dictionary<string, string> Foreign)? Parse(byte[] bytes)
+    private static (Dictionary<string, string> Texts, Dictionary<string, string> Foreign, byte[] Bytes)? Parse(byte[] bytes)
     {
         try
         {
@@ -131,7 +134,7 @@ public sealed class FileStore : IStore
                 else
                     foreign[entry.Name] = entry.Value.GetRawText();
             }
-            return (found, foreign);
+            return (found, foreign, bytes);
         }
         catch (JsonException)
         {
@@ -139,7 +142,7 @@ public sealed class FileStore : IStore
         }
     }
 
-    private (Dictionary<string, string> Texts, Dictionary<string, string> Foreign)? Read(string name)
+    private (Dictionary<string, string> Texts, Dictionary<string, string> Foreign, byte[] Bytes)? Read(string name)
     {
         var path = Path.Combine(folder, name);
         if (!File.Exists(path))
@@ -155,9 +158,13 @@ public sealed class FileStore : IStore
     private void WriteTexts()
     {
         var backup = toKeep == null ? null : Path.Combine(folder, LastGoodName);
-        DurableFile.Replace(Path.Combine(folder, FileName), Serialise(), backup, disk);
-        lastGood = toKeep ?? lastGood;
-        toKeep = null;
+        var formerly = replacedFound ? toKeep?.Bytes : null;
+        DurableFile.Replace(Path.Combine(folder, FileName), Serialise(), backup, disk, formerly, () =>
+        {
+            lastGood = toKeep!.Value.Texts;
+            toKeep = null;
+        });
+        replacedFound = true;
         writeOwed = false;
     }
 
