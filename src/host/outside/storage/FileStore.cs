@@ -136,8 +136,9 @@ public sealed class FileStore : IStore
             }
             return (found, foreign, bytes);
         }
-        catch (JsonException)
+        catch (Exception damage) when (damage is JsonException or InvalidOperationException)
         {
+            // The reader finds bytes that are not UTF-8, or half of a surrogate pair, only as it makes them a string.
             return null;
         }
     }
