@@ -87,7 +87,9 @@ public sealed class FileStore : IStore
 
     public void KeepUnreadable(string key)
     {
-        copiesOwed.Enqueue(Encoding.UTF8.GetBytes(Get(key)));
+        var bytes = Encoding.UTF8.GetBytes(Get(key));
+        Log.Warning($"What could not be read is kept as {CopyOf(bytes)}.");
+        copiesOwed.Enqueue(bytes);
         toKeep = null;
         Flush();
     }
@@ -151,7 +153,7 @@ public sealed class FileStore : IStore
         var bytes = File.ReadAllBytes(path);
         if (Parse(bytes) is { } parsed)
             return parsed;
-        Log.Warning($"{path} is damaged.");
+        Log.Warning($"{path} is damaged, so it is put aside as {CopyOf(bytes)} and the store goes on without it.");
         copiesOwed.Enqueue(bytes);
         return null;
     }
@@ -170,13 +172,10 @@ public sealed class FileStore : IStore
     }
 
     /// <summary>Named for its content, so that meeting the same damage at every start leaves one copy.</summary>
-    private void WriteCopy(byte[] bytes)
-    {
-        var fingerprint = Convert.ToHexStringLower(SHA256.HashData(bytes))[..FingerprintLength];
-        var path = Path.Combine(folder, $"{CopyPrefix}{fingerprint}.txt");
-        DurableFile.Replace(path, bytes, null, disk);
-        Log.Warning($"What could not be read is kept as {path}.");
-    }
+    private string CopyOf(byte[] bytes) =>
+        Path.Combine(folder, $"{CopyPrefix}{Convert.ToHexStringLower(SHA256.HashData(bytes))[..FingerprintLength]}.txt");
+
+    private void WriteCopy(byte[] bytes) => DurableFile.Replace(CopyOf(bytes), bytes, null, disk);
 
     private byte[] Serialise()
     {
