@@ -7,7 +7,8 @@ namespace Host;
 
 /// <summary>
 /// A store in one file, replaced atomically at each change. The file found at the start becomes the last good one at
-/// the first change of the run, and stays so for the rest of it, so that it always holds what came before this run.
+/// the first change of the run, or at a later write if the disk refuses it then, and stays so for the rest of the run,
+/// so that it always holds what came before this run.
 /// Nothing unreadable is ever overwritten until a copy of it is safely on the disk.
 /// </summary>
 public sealed class FileStore : IStore
