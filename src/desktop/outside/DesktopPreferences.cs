@@ -17,6 +17,9 @@ internal sealed class DesktopPreferences
     private readonly string path;
     private readonly Dictionary<string, string> texts;
 
+    /// <summary>Whether the latest write failed, so that a disk that goes on refusing is told of once.</summary>
+    private bool failing;
+
     /// <param name="store">
     /// What it still holds of this is taken from it once, and leaves its file at the store's next write of a change.
     /// </param>
@@ -46,21 +49,30 @@ internal sealed class DesktopPreferences
         Write();
     }
 
+    /// <summary>Whatever is wrong with the file, the settings begin afresh, and the next change writes it whole.</summary>
     private static Dictionary<string, string> Read(string path)
     {
         try
         {
             if (!File.Exists(path))
                 return [];
-            return JsonNode.Parse(File.ReadAllBytes(path)) is JsonObject found
-                ? found.ToDictionary(
-                    entry => entry.Key,
-                    entry => entry.Value?.GetValue<string>() ?? throw new JsonException($"{entry.Key} is not text."))
-                : throw new JsonException("It holds no settings.");
+            using var file = JsonDocument.Parse(File.ReadAllBytes(path));
+            if (file.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException("It holds no settings.");
+            var found = new Dictionary<string, string>();
+            foreach (var entry in file.RootElement.EnumerateObject())
+            {
+                if (entry.Value.ValueKind != JsonValueKind.String)
+                    throw new JsonException($"{entry.Name} is not text.");
+                if (!found.TryAdd(entry.Name, entry.Value.GetString()!))
+                    throw new JsonException($"{entry.Name} is there twice.");
+            }
+            return found;
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException
             || DurableFile.IsFailure(failure))
         {
+            // The reader finds bytes that are not UTF-8, or half of a surrogate pair, only as it makes them a string.
             Log.Warning($"{path} cannot be read, so the desktop's settings begin afresh. {failure.Message}");
             return [];
         }
@@ -74,10 +86,13 @@ internal sealed class DesktopPreferences
         try
         {
             DurableFile.Replace(path, JsonSerializer.SerializeToUtf8Bytes(file));
+            failing = false;
         }
         catch (Exception failure) when (DurableFile.IsFailure(failure))
         {
-            Log.Warning($"Could not keep the desktop's settings in {path}. {failure.Message}");
+            if (!failing)
+                Log.Warning($"Could not keep the desktop's settings in {path}. {failure.Message}");
+            failing = true;
         }
     }
 }

@@ -200,6 +200,30 @@ public sealed class StorageTests : IDisposable
         Assert.False(File.Exists(data[FileStore.LastGoodName + DurableFile.DraftSuffix]));
     }
 
+    /// <summary>
+    /// The last good one is kept at a later write when the disk refuses it, and is the file that the run began with
+    /// even though that has been replaced by then; until it is kept, the one named is the one still on the disk.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_last_good_one_that_the_disk_refuses_is_kept_at_a_later_write(int refusals)
+    {
+        Save("old");
+        Save("start");
+        var found = File.ReadAllBytes(StoreFile);
+        var store = new FileStore(data.Path, new Refusal(FileStore.LastGoodName, refusals));
+
+        for (var write = 1; write <= refusals + 1; write++)
+        {
+            store.Set("save", $"change {write}");
+            var kept = write > refusals ? "start" : "old";
+            Assert.Equal(($"change {write}", kept, kept), (Open().Get("save"), store.LastGood("save"), Open().LastGood("save")));
+        }
+        Assert.Equal(found, File.ReadAllBytes(data[FileStore.LastGoodName]));
+        Assert.False(File.Exists(data[FileStore.LastGoodName + DurableFile.DraftSuffix]));
+    }
+
     /// <summary>Whatever was left at a draft's name, a link above all, is replaced and never written through.</summary>
     [Theory]
     [InlineData("link to a file outside")]

@@ -7,7 +7,8 @@ namespace Host;
 
 /// <summary>
 /// A store in one file, replaced atomically at each change. The file found at the start becomes the last good one at
-/// the first change of the run, and stays so for the rest of it, so that it always holds what came before this run.
+/// the first change of the run, or at a later write if the disk refuses it then, and stays so for the rest of the run,
+/// so that it always holds what came before this run.
 /// Nothing unreadable is ever overwritten until a copy of it is safely on the disk.
 /// </summary>
 public sealed class FileStore : IStore
@@ -39,9 +40,12 @@ public sealed class FileStore : IStore
 
     /// <summary>
     /// The file found at the start, while it is fit to become the last good one and has not yet become it; none once
-    /// the run has changed the store, and none if it was missing or unfit.
+    /// it has, and none if it was missing or unfit. A refused backup leaves it owing until a later write keeps it.
     /// </summary>
-    private Dictionary<string, string>? toKeep;
+    private (Dictionary<string, string> Texts, byte[] Bytes)? toKeep;
+
+    /// <summary>Whether this run has replaced the file found at the start, which then lives on only in memory.</summary>
+    private bool replacedFound;
 
     private bool writeOwed;
 
@@ -57,7 +61,7 @@ public sealed class FileStore : IStore
         this.folder = Directory.CreateDirectory(folder).FullName;
         this.disk = disk;
         var found = Read(FileName);
-        toKeep = found?.Texts;
+        toKeep = found is { } start ? (start.Texts, start.Bytes) : null;
         lastGood = Read(LastGoodName)?.Texts ?? [];
         texts = new(found?.Texts ?? lastGood);
         foreign = found?.Foreign ?? [];
@@ -84,7 +88,9 @@ public sealed class FileStore : IStore
 
     public void KeepUnreadable(string key)
     {
-        copiesOwed.Enqueue(Encoding.UTF8.GetBytes(Get(key)));
+        var bytes = Encoding.UTF8.GetBytes(Get(key));
+        Log.Warning($"What could not be read is kept as {CopyOf(bytes)}.");
+        copiesOwed.Enqueue(bytes);
         toKeep = null;
         Flush();
     }
@@ -111,7 +117,7 @@ public sealed class FileStore : IStore
         }
     }
 
-    private static (Dictionary<string, string> Texts, Dictionary<string, string> Foreign)? Parse(byte[] bytes)
+    private static (Dictionary<string, string> Texts, Dictionary<string, string> Foreign, byte[] Bytes)? Parse(byte[] bytes)
     {
         try
         {
@@ -131,15 +137,16 @@ public sealed class FileStore : IStore
                 else
                     foreign[entry.Name] = entry.Value.GetRawText();
             }
-            return (found, foreign);
+            return (found, foreign, bytes);
         }
-        catch (JsonException)
+        catch (Exception damage) when (damage is JsonException or InvalidOperationException)
         {
+            // The reader finds bytes that are not UTF-8, or half of a surrogate pair, only as it makes them a string.
             return null;
         }
     }
 
-    private (Dictionary<string, string> Texts, Dictionary<string, string> Foreign)? Read(string name)
+    private (Dictionary<string, string> Texts, Dictionary<string, string> Foreign, byte[] Bytes)? Read(string name)
     {
         var path = Path.Combine(folder, name);
         if (!File.Exists(path))
@@ -147,7 +154,7 @@ public sealed class FileStore : IStore
         var bytes = File.ReadAllBytes(path);
         if (Parse(bytes) is { } parsed)
             return parsed;
-        Log.Warning($"{path} is damaged.");
+        Log.Warning($"{path} is damaged, so it is put aside as {CopyOf(bytes)} and the store goes on without it.");
         copiesOwed.Enqueue(bytes);
         return null;
     }
@@ -155,20 +162,21 @@ public sealed class FileStore : IStore
     private void WriteTexts()
     {
         var backup = toKeep == null ? null : Path.Combine(folder, LastGoodName);
-        DurableFile.Replace(Path.Combine(folder, FileName), Serialise(), backup, disk);
-        lastGood = toKeep ?? lastGood;
-        toKeep = null;
+        var formerly = replacedFound ? toKeep?.Bytes : null;
+        DurableFile.Replace(Path.Combine(folder, FileName), Serialise(), backup, disk, formerly, () =>
+        {
+            lastGood = toKeep!.Value.Texts;
+            toKeep = null;
+        });
+        replacedFound = true;
         writeOwed = false;
     }
 
     /// <summary>Named for its content, so that meeting the same damage at every start leaves one copy.</summary>
-    private void WriteCopy(byte[] bytes)
-    {
-        var fingerprint = Convert.ToHexStringLower(SHA256.HashData(bytes))[..FingerprintLength];
-        var path = Path.Combine(folder, $"{CopyPrefix}{fingerprint}.txt");
-        DurableFile.Replace(path, bytes, null, disk);
-        Log.Warning($"What could not be read is kept as {path}.");
-    }
+    private string CopyOf(byte[] bytes) =>
+        Path.Combine(folder, $"{CopyPrefix}{Convert.ToHexStringLower(SHA256.HashData(bytes))[..FingerprintLength]}.txt");
+
+    private void WriteCopy(byte[] bytes) => DurableFile.Replace(CopyOf(bytes), bytes, null, disk);
 
     private byte[] Serialise()
     {
