@@ -5,6 +5,8 @@ namespace Desktop.Tests;
 /// <summary>The real time that game time and reminders run on, which counts the nights that the machine sleeps.</summary>
 public sealed class SystemClockTests
 {
+    private const double UptimeStep = 0.01;
+
     [Theory]
     [InlineData(1_000_000_000)]
     [InlineData(10_000_000)]
@@ -31,10 +33,15 @@ public sealed class SystemClockTests
         var source = ITickSource.CountingSleep();
         // The stopwatch, which stops while the machine sleeps, reads the same as the uptime on a machine that never has.
         Assert.IsType<BootTicks>(source);
+        var before = Seconds(source);
         var uptime = double.Parse(File.ReadAllText("/proc/uptime").Split(' ')[0], CultureInfo.InvariantCulture);
+        var after = Seconds(source);
 
-        Assert.Equal(uptime, (double)source.Ticks / source.TicksPerSecond, 0.1);
+        // The system gives its uptime cut down to hundredths.
+        Assert.InRange(uptime, before - UptimeStep, after);
     }
+
+    private static double Seconds(ITickSource source) => (double)source.Ticks / source.TicksPerSecond;
 
     private sealed class Ticking(long perSecond) : ITickSource
     {

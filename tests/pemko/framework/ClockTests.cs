@@ -151,29 +151,18 @@ public sealed class ClockTests : FrameworkTest
         Assert.Contains($"Could not get {server.Address} time", Logged);
     }
 
+    /// <summary>An answer that is still on its way when the next try would be due holds that try back.</summary>
     [Fact]
     public void RetriesGoOneAtATimeWhileTheFramesRunOn()
     {
-        using var framesHaveRun = new ManualResetEventSlim();
-        var asked = 0;
-        using var server = new LoopbackServer(request =>
-        {
-            Interlocked.Increment(ref asked);
-            return framesHaveRun.Wait(Patience.Limit) ? GoodAnswer(request) : null;
-        });
-        Ask(server.Address);
+        const int FramesBeforeTheAnswer = 600, FramesAfterIt = 120;
+        World.Network.Delay = TimeSpan.FromSeconds(10);
 
-        var watch = Stopwatch.StartNew();
-        Frames(600, TrelvinTime.UpdateCache);
-        Assert.InRange(watch.Elapsed.TotalSeconds, 0, 0.9);
-        framesHaveRun.Set();
+        Frames(FramesBeforeTheAnswer, TrelvinTime.UpdateCache);
+        Assert.Equal((1, false), (World.Network.Queried.Count, TrelvinTime.isInitialized));
 
-        Patience.Until("the answer is applied", () =>
-        {
-            TrelvinTime.UpdateCache();
-            return TrelvinTime.isInitialized;
-        });
-        Assert.Equal(1, asked);
+        Frames(FramesAfterIt, TrelvinTime.UpdateCache);
+        Assert.Equal((1, true), (World.Network.Queried.Count, TrelvinTime.isInitialized));
     }
 
     private static byte[] GoodAnswer(byte[] request) => TimePacket.Answer(request, DateTime.UtcNow).Data!;
