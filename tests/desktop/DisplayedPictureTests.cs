@@ -9,6 +9,7 @@ namespace Desktop.Tests;
 public sealed class DisplayedPictureTests
 {
     private const int Side = 32, Width = 2 * Side;
+    private const int BlurWidth = 270, BlurHeight = 480;
     private const uint Blue = 0x3080C0;
 
     private static readonly string Square =
@@ -20,14 +21,24 @@ public sealed class DisplayedPictureTests
     /// the screen is held twice. Photos are drawn where there is no display, and must show it all the same.
     /// </summary>
     [Fact]
-    public void A_picture_drawn_on_the_display_is_held_there_alone_and_still_shows_in_a_photo()
+    public void A_picture_drawn_on_the_display_is_held_there_alone_and_still_shows_in_a_photo() =>
+        OnAVirtualDesktop(Width, Side, DrawnOnTheDisplayAndInAPhoto);
+
+    /// <summary>
+    /// The display makes only the reduced copy of what is behind a blur, and the blur is made from what it hands back.
+    /// </summary>
+    [Fact]
+    public void A_blur_on_the_display_softens_what_is_behind_it_and_follows_it_as_it_changes() =>
+        OnAVirtualDesktop(BlurWidth, BlurHeight, BlurredOnTheDisplay);
+
+    private static void OnAVirtualDesktop(int width, int height, Action test)
     {
-        using var desktop = new VirtualDesktop(Width, Side, openGl: true);
+        using var desktop = new VirtualDesktop(width, height, openGl: true);
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         try
         {
             Assert.Equal(0, SetEnvironment("DISPLAY", desktop.Display, 1));
-            DrawnOnTheDisplayAndInAPhoto();
+            test();
         }
         finally
         {
@@ -54,6 +65,45 @@ public sealed class DisplayedPictureTests
         using var taken = SKBitmap.FromImage(photo.Snapshot());
         Assert.All([Side / 2, Side + Side / 2], x => Assert.Equal(new SKColor(0xFF000000 | Blue), taken.GetPixel(x, 8)));
         Assert.Equal(Color.Rgb(Blue), sprite.ColorAt(Side / 2, Side / 2));
+    }
+
+    private static void BlurredOnTheDisplay()
+    {
+        using var system = new WindowSystem("Blur");
+        using var window = new Window("Blur", (BlurWidth, BlurHeight), preferences: null);
+        Assert.IsType<GlDisplay>(window.Display);
+        var engine = new Engine(new AssetLibrary(ContentFolder.Find()), new HeadlessOutside().Outside, seed: 1);
+        engine.Stage.Camera = engine.Stage.Spawn(new Entity("Camera")).Add(new Camera { Background = Color.White });
+        var root = engine.Stage.Spawn(Canvas.OnScreen("Root"));
+        var half = root.Child("Half").Between(default, Anchor.Top).Add(new Panel { Color = new Color(1, 0, 0) });
+        root.Child("Blur").Stretch().Add(new Blur());
+        engine.Resize(BlurWidth, BlurHeight);
+
+        // Just right of the edge between the left half and the white beyond it.
+        var beside = new SKPointI(BlurWidth / 2 + 1, BlurHeight / 2);
+        using var pixel = new SKBitmap(1, 1);
+        SKColor Shown(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                engine.Step(1 / 60f);
+                var canvas = window.Display.BeginFrame(BlurWidth, BlurHeight)!;
+                engine.Draw(canvas);
+                if (frame == frames - 1)
+                    Assert.True(canvas.Surface!.ReadPixels(pixel.Info, pixel.GetPixels(), pixel.RowBytes, beside.X, beside.Y));
+                window.Display.Present();
+            }
+            return pixel.GetPixel(0, 0);
+        }
+
+        var reddened = Shown(frames: 2);
+        Assert.Equal((255, 255), (reddened.Red, reddened.Alpha));
+        Assert.InRange(reddened.Green, 140, 230);
+        Assert.Equal(reddened.Green, reddened.Blue);
+
+        half.Color = new Color(0, 0, 1);
+        var blued = Shown(frames: Blur.FramesPerRetake + 1);
+        Assert.Equal((reddened.Green, reddened.Green, (byte)255), (blued.Red, blued.Green, blued.Blue));
     }
 
     /// <summary>The window system reads the display from the C library's environment, not from the runtime's.</summary>

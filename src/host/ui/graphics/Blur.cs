@@ -18,8 +18,8 @@ public sealed class Blur : Graphic
     private const float LeastSigma = 0.1f;
 
     /// <summary>
-    /// How many frames a blur of a world that moves is kept, at the least, before it is taken again. A take costs about
-    /// a third of a frame of a software display.
+    /// How many frames a blur of a world that moves is kept, at the least, before it is taken again. A take still costs
+    /// a software display a pass over all that the blur covers, to copy it.
     /// </summary>
     internal const int FramesPerRetake = 6;
 
@@ -136,10 +136,15 @@ public sealed class Blur : Graphic
     private readonly record struct Scene(
         SKRectI Area, Rect Viewport, float Sigma, Matrix3x2 View, long Scenes, GRRecordingContext? Gpu);
 
-    /// <summary>The blurred picture, a quarter of the size each way, and the surfaces that it is made on.</summary>
+    /// <summary>
+    /// The blurred picture, a quarter of the size each way, and what it is made on. The display makes only the reduced
+    /// copy, and hands back no more than that: a display in software pays for each pass of a blur as for a pass over a
+    /// whole screen, where on the processor a picture so small blurs in a fraction of that.
+    /// </summary>
     private sealed class Kept : IDisposable
     {
         private SKSurface? copy, blurred;
+        private SKBitmap? pixels;
         private SKSizeI size;
         private SKImage? picture;
 
@@ -155,10 +160,13 @@ public sealed class Blur : Graphic
             var small = new SKSizeI(
                 Math.Max(1, (int)MathF.Ceiling(area.Width / Reduction)),
                 Math.Max(1, (int)MathF.Ceiling(area.Height / Reduction)));
-            if (copy == null || blurred == null || size != small || !sameDisplay)
+            if (copy == null || blurred == null || pixels == null || size != small || !sameDisplay)
             {
                 DisposeSurfaces();
-                (copy, blurred, size) = (Create(scene.Gpu, small), Create(scene.Gpu, small), small);
+                var onProcessor = new SKImageInfo(small.Width, small.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+                (copy, size) = (Create(scene.Gpu, small), small);
+                blurred = SKSurface.Create(onProcessor) ?? throw NoRoom(small);
+                pixels = new SKBitmap(onProcessor);
             }
 
             using (var behind = surface.Snapshot(area))
@@ -166,12 +174,12 @@ public sealed class Blur : Graphic
                 copy.Canvas.Clear();
                 copy.Canvas.DrawImage(behind, SKRect.Create(size), Smooth);
             }
-            using (var shrunk = copy.Snapshot())
+            copy.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
             using (var blur = SKImageFilter.CreateBlur(scene.Sigma, scene.Sigma, SKShaderTileMode.Clamp))
             using (var paint = new SKPaint { ImageFilter = blur })
             {
                 blurred.Canvas.Clear();
-                blurred.Canvas.DrawImage(shrunk, 0, 0, Smooth, paint);
+                blurred.Canvas.DrawBitmap(pixels, 0, 0, Smooth, paint);
             }
             picture = blurred.Snapshot();
             var stretch = SKMatrix.CreateScaleTranslation(
@@ -196,13 +204,15 @@ public sealed class Blur : Graphic
         {
             copy?.Dispose();
             blurred?.Dispose();
+            pixels?.Dispose();
         }
 
         private static SKSurface Create(GRRecordingContext? gpu, SKSizeI size)
         {
             var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            return (gpu == null ? SKSurface.Create(info) : SKSurface.Create(gpu, true, info))
-                ?? throw new InvalidOperationException($"There is no room for a picture of {size}.");
+            return (gpu == null ? SKSurface.Create(info) : SKSurface.Create(gpu, true, info)) ?? throw NoRoom(size);
         }
+
+        private static InvalidOperationException NoRoom(SKSizeI size) => new($"There is no room for a picture of {size}.");
     }
 }
