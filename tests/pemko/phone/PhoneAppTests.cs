@@ -16,6 +16,33 @@ public sealed class PhoneAppTests : PhoneTest
         Assert.Equal(map.GetButton(SLocation.Home)!.Box.AnchoredPosition, map.pemko.Box.AnchoredPosition);
     }
 
+    [Theory]
+    [InlineData(1080, 1920, SLocation.Home, SLocation.RirasShop)]
+    [InlineData(1920, 1080, SLocation.Home, SLocation.RirasShop)]
+    [InlineData(1080, 1920, SLocation.RirasShop, SLocation.TownHall)]
+    [InlineData(1920, 1080, SLocation.TownHall, SLocation.Pier)]
+    [InlineData(1080, 1920, SLocation.RirasShop, null)]
+    [InlineData(1080, 1920, SLocation.TownHall, null)]
+    public void TheMapComesToRestWithWhatItRevealedAndNoPlaceCutAtTheEdge(
+        int width, int height, SLocation here, SLocation? revealed)
+    {
+        Game.Resize(width, height);
+        Game.Visit(here);
+        var order = PhoneData.Instance.map.Select(pin => pin.Location).ToList();
+        var last = order.IndexOf(revealed ?? here);
+        Save.locationsOnPhone = [.. order.Take(last + 1).Select(place => new LocationLock(place, place != revealed))];
+        var map = OpenApp<MapApp>();
+        Game.Until("the map to come to rest", () => map.mapGroup.Interactable);
+        Game.Seconds(0.5f);
+
+        var view = map.mapScroll.Viewport.ScreenBounds;
+        var shown = map.locationButtons.Where(place => place.state != 0).ToDictionary(
+            place => place.location, place => place.Box.ScreenBounds.Union(((Box)place.Box.Find(MapAppView.TagName)!).ScreenBounds));
+        bool Whole(SLocation place) => view.Intersection(shown[place]) == shown[place];
+        Assert.Equal<SLocation>([], shown.Keys.Where(place => shown[place].Overlaps(view) && !Whole(place)));
+        Assert.True(Whole(here) && (revealed == null || Whole(revealed.Value)));
+    }
+
     [Fact]
     public void OptionsApplyAtOnceAndAreKept()
     {

@@ -28,7 +28,9 @@ public sealed partial class Target(string written)
         game.Until($"{written} to be clickable", () =>
         {
             var now = Candidates().Select(PointToClick).FirstOrDefault(point => point != null);
-            if (now == null && !ScrollToward(game))
+            if (ScrollToward(game))
+                now = null;
+            else if (now == null)
                 LookToward(game);
             still = now is { } a && last is { } b && Vector2.Distance(a, b) < Stillness ? still + 1 : 0;
             last = now;
@@ -52,19 +54,24 @@ public sealed partial class Target(string written)
             ? ((Box)entity).ScreenBounds.Center
             : Sight.PointToClick(entity);
 
-    /// <summary>Turns the wheel over a list that holds the target out of sight.</summary>
+    /// <summary>
+    /// Turns the wheel over a list that holds the target wholly or partly out of sight, as a player would before
+    /// pressing it: a sliver at the list's edge is no place to press. It gives up once the wheel no longer moves it.
+    /// </summary>
     private bool ScrollToward(HeadlessGame game)
     {
         var name = written.Trim('\'');
         var hidden = Stage.Root.Tree().OfType<Box>().FirstOrDefault(box => box.Name == name && box.ActiveInTree);
-        if (hidden?.GetInParents<ScrollView>() is not { } list || !Sight.IsShown(list.Box)
-            || list.Box.ScreenBounds.Contains(hidden.ScreenBounds.Center))
+        if (hidden?.GetInParents<ScrollView>() is not { } list || !Sight.IsShown(list.Box))
             return false;
-        var offset = hidden.ScreenBounds.Center - list.Box.ScreenBounds.Center;
+        var (view, area) = (list.Viewport.ScreenBounds, hidden.ScreenBounds);
+        if (view.Intersection(area) == area || area.Size.Along(list.Axis) > view.Size.Along(list.Axis))
+            return false;
+        var offset = area.Center - view.Center;
         Input.Move(list.Box.ScreenBounds.Center);
         Input.Scroll(new Vector2(0, MathF.Sign(list.Axis == Axis.Vertical ? offset.Y : -offset.X)));
         game.Seconds(0.3f);
-        return true;
+        return hidden.ScreenBounds != area;
     }
 
     /// <summary>Drags the view sideways when the target is in this location but past the edge of the window.</summary>

@@ -11,6 +11,9 @@ public sealed class MapApp : AppPopup
     private const float RevealPull = 4;
     private const float MarkerPull = 5;
 
+    /// <summary>The least room between a place that the map brings in and the edge of the phone's screen.</summary>
+    private const float EdgeGap = 16;
+
     public required Fader mapGroup;
     public required Box content;
     public required Image pemko;
@@ -60,6 +63,7 @@ public sealed class MapApp : AppPopup
         yield return RevealDelay;
         var whereabouts = PemkoSave.Get.activity.SLocation;
         var here = GetButton(whereabouts == SLocation.Farm ? SLocation.Home : whereabouts);
+        var revealed = new List<LocationButton>();
         foreach (var place in locationButtons)
         {
             place.button.Interactable = place != here;
@@ -68,16 +72,62 @@ public sealed class MapApp : AppPopup
             yield return Tween.At(ScrollRate, _ => ScrollToward(place.Box, RevealPull));
             yield return Tween.At(PopRate, t => place.Box.LocalScale = new Vector2(Tween.Bounce(t)));
             place.state = Known;
+            revealed.Add(place);
         }
         yield return MarkerDelay;
         if (here != null)
             marker.AnchoredPosition = here.Box.AnchoredPosition;
+        var (from, rest) = (content.AnchoredPosition.X, RestingPlace(here, revealed));
         yield return Tween.At(PopRate, t =>
         {
-            ScrollToward(marker, MarkerPull);
+            content.AnchoredPosition = new Vector2(Maths.Lerp(from, rest, Settling(t)), 0);
             marker.LocalScale = new Vector2(Tween.Bounce(t));
         });
         mapGroup.Interactable = true;
+    }
+
+    /// <summary>The way from where the map was to where it rests, as the pull toward the marker covers it.</summary>
+    /// <remarks>That pull alone would stop a fifth of the way short, wherever the opening began.</remarks>
+    private static float Settling(float t) =>
+        (1 - MathF.Exp(-MarkerPull * t / PopRate)) / (1 - MathF.Exp(-MarkerPull / PopRate));
+
+    /// <summary>
+    /// Where the map comes to rest: with Pemko's place in the middle, moved as little as it takes for that place and
+    /// those just revealed to be whole on the screen, and then for no place to be cut by its edge.
+    /// </summary>
+    private float RestingPlace(LocationButton? here, List<LocationButton> revealed)
+    {
+        var edge = mapScroll.Viewport.Width / 2;
+        var slack = Math.Max(0, content.Width - mapScroll.Viewport.Width) / 2;
+        var (low, high) = (-slack, slack);
+        foreach (var (left, right) in (here == null ? revealed : revealed.Prepend(here)).Select(Span))
+        {
+            var (least, most) = (Math.Max(low, EdgeGap - edge - left), Math.Min(high, edge - EdgeGap - right));
+            if (least <= most)
+                (low, high) = (least, most);
+        }
+
+        var wanted = Math.Clamp(here != null ? -here.Box.AnchoredPosition.X : content.AnchoredPosition.X, low, high);
+        var shown = locationButtons.Where(place => place.state != Unlisted).Select(Span).ToList();
+        bool Cuts(float x) => shown.Exists(span => span.Left + x < edge && span.Right + x > -edge
+            && (span.Left + x < -edge || span.Right + x > edge));
+        return shown
+            .SelectMany(span => new[]
+            {
+                EdgeGap - edge - span.Left, edge - EdgeGap - span.Right, // whole, just inside either edge
+                -edge - EdgeGap - span.Right, edge + EdgeGap - span.Left, // out of sight, just beyond it
+            })
+            .Prepend(wanted)
+            .Where(x => x >= low && x <= high && !Cuts(x))
+            .DefaultIfEmpty(wanted)
+            .MinBy(x => Math.Abs(x - wanted));
+    }
+
+    /// <summary>Across the map, what a place's badge and name take up.</summary>
+    private static (float Left, float Right) Span(LocationButton place)
+    {
+        var half = Math.Max(place.Box.Width, place.Tag.Width) / 2;
+        return (place.Box.AnchoredPosition.X - half, place.Box.AnchoredPosition.X + half);
     }
 
     private void ScrollToward(Box target, float pull) => content.AnchoredPosition =
@@ -93,6 +143,9 @@ public sealed class MapApp : AppPopup
         public int state;
 
         public Box Box => button.Box;
+
+        /// <summary>The name under the badge.</summary>
+        public Box Tag => (Box)Box.Find(MapAppView.TagName)!;
 
         public void Setup()
         {

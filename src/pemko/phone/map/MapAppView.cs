@@ -1,6 +1,8 @@
 /// <summary>Builds the map, with a badge for every place.</summary>
 public static class MapAppView
 {
+    public const string TagName = "Tag";
+
     private const float BadgeSize = 150;
 
     public static MapApp Build(Box holder)
@@ -28,7 +30,7 @@ public static class MapAppView
         var badge = content.Child($"Go {pin.Location}").Sized(BadgeSize, BadgeSize)
             .At(pin.At.X * scale, pin.At.Y * scale);
         badge.Add(new Image(pin.Icon) { Shadow = Style.Drop });
-        var tag = badge.Child("Tag").Sized(0, 56).At(0, -104).Row(padding: new Insets(22, 0), fill: true)
+        var tag = badge.Child(TagName).Sized(0, 56).At(0, -104).Row(padding: new Insets(22, 0), fill: true)
             .Fit(width: true, height: false);
         tag.Card(Palette.Cream, Panel.Round);
         tag.Child("Name").Text(LocationHandler.Instance.GetSublocation(pin.Location).displayName.Get).Wrap = false;
